@@ -19,7 +19,9 @@ public sealed partial class App
         Clock = clock;
         Random = random;
         Logger = logger;
+        Input = new(this);
         Enter();
+        BuildLayers();
     }
 
     public static App Current => current ?? throw new InvalidOperationException("No App is running on this thread.");

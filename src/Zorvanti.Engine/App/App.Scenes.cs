@@ -1,0 +1,143 @@
+namespace Zorvanti.Engine;
+
+// The scene tree: its layers, scene changes, and the life of its components.
+public sealed partial class App
+{
+    private readonly List<Component> components = [];
+    private readonly Queue<Component> unstarted = new();
+    private readonly Queue<Component> destroyed = new();
+    private readonly Node sceneLayer = Layer();
+    private readonly Node persistentLayer = Layer();
+    private (int Index, Action? Loaded)? nextScene;
+
+    public Node Root { get; } = Layer();
+
+    /// <summary>The layer behind every scene.</summary>
+    public Node Background { get; } = Layer();
+
+    /// <summary>The top layer, for the host's own cards. Its updates, tweens and taps go on while the game is paused.</summary>
+    public Node Overlay { get; } = Layer();
+
+    public Viewport Viewport { get; set; } = new(1080, 1920);
+
+    public Input Input { get; }
+
+    /// <summary>Builds the scene of an index.</summary>
+    public Func<int, Node>? SceneBuilder { get; set; }
+
+    /// <summary>The index of the scene on screen; -1 before the first.</summary>
+    public int SceneIndex { get; private set; } = -1;
+
+    /// <summary>The root of the scene on screen.</summary>
+    public Node Scene { get; private set; } = Layer();
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public void LoadScene(int index, Action? loaded = null) => nextScene = (index, loaded);
+
+    /// <summary>Keeps a component above the scenes for the whole run. A second one of its type is dropped.</summary>
+    public T Keep<T>(T component)
+        where T : Component
+    {
+        if (TryGet<T>() is { } first)
+        {
+            component.Destroy();
+            return first;
+        }
+
+        return persistentLayer.Add(Provide(component));
+    }
+
+    /// <summary>The first active component of a type or role.</summary>
+    public T? Find<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A snapshot of the active components of a type or role.</summary>
+    public List<T> FindAll<T>()
+        where T : class => [.. components.OfType<T>()];
+
+    public Node? FindByTag(string tag) => Root.Descendants().FirstOrDefault(node => node.IsActive && node.Tag == tag);
+
+    /// <summary>Lays the tree out now, for code that reads sizes or positions of what it has just built.</summary>
+    public void RefreshLayout() => Root.ArrangeTree();
+
+    /// <summary>Starts and lays out whatever is new, so that nothing is drawn or tapped half set up.</summary>
+    internal void Settle()
+    {
+        StartComponents();
+        RefreshLayout();
+    }
+
+    internal void Activated(Component component)
+    {
+        components.Add(component);
+        if (!component.HasStarted)
+        {
+            unstarted.Enqueue(component);
+        }
+    }
+
+    internal void Deactivated(Component component) => components.Remove(component);
+
+    internal void Destroyed(Component component) => destroyed.Enqueue(component);
+
+    private static Node Layer() => new() { Stretch = Axes.Both };
+
+    private void BuildLayers()
+    {
+        Root.AddRange([Background, sceneLayer, persistentLayer, Overlay]);
+        sceneLayer.Add(Scene);
+        Root.BecomeRoot();
+    }
+
+    private void SwitchScene()
+    {
+        if (nextScene is not var (index, loaded))
+        {
+            return;
+        }
+
+        nextScene = null;
+        Input.Cancel();
+        Scene.Destroy();
+        SceneIndex = index;
+        Guard(() =>
+        {
+            Scene = SceneBuilder!(index);
+            sceneLayer.Add(Scene);
+        });
+        if (loaded != null)
+        {
+            Guard(loaded);
+        }
+    }
+
+    private void StartComponents()
+    {
+        while (unstarted.TryDequeue(out var component))
+        {
+            if (component.IsActive && !component.HasStarted)
+            {
+                Guard(component, static each => each.Begin());
+            }
+        }
+    }
+
+    private void FinishDestroying()
+    {
+        while (destroyed.TryDequeue(out var component))
+        {
+            Guard(component, static each => each.OnDestroy());
+        }
+    }
+}

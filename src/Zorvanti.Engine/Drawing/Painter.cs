@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace Zorvanti.Engine;
+
+/// <summary>Plays draw operations on a canvas, with one paint and a few reused filters.</summary>
+internal sealed class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<(Shade, uint), SKColorFilter> filters = [];
+
+    public void Paint(SKCanvas canvas, List<DrawOp> ops, SKRectI area)
+    {
+        int first = ops.Count - 1;
+        while (first >= 0 && !Hides(ops[first], area))
+        {
+            first--;
+        }
+
+        if (first < 0)
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Clear(SKColors.Black);
+            canvas.Restore();
+        }
+
+        for (int i = Math.Max(first, 0); i < ops.Count; i++)
+        {
+            if (ops[i].Bounds.IntersectsWith(area))
+            {
+                canvas.Save();
+                canvas.ClipRect(SKRectI.Intersect(ops[i].Bounds, area));
+                Paint(canvas, ops[i]);
+                canvas.Restore();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        foreach (var filter in filters.Values)
+        {
+            filter.Dispose();
+        }
+    }
+
+    private static bool IsPlainCopy(Matrix3x2 matrix) => matrix is { M11: 1, M22: 1, M12: 0, M21: 0 };
+
+    /// <summary>Whether nothing drawn before this operation can show in the area.</summary>
+    private static bool Hides(in DrawOp op, SKRectI area) =>
+        op is { Baked.Picture.IsOpaque: true, Color.Alpha: 255, Ring: >= 1 } && IsPlainCopy(op.Matrix) && op.Bounds.Contains(area);
+
+    private static SKColorFilter MakeFilter(Shade shade, SKColor tint)
+    {
+        var (r, g, b) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f);
+        var (saturation, gain, lift) = shade switch
+        {
+            Shade.Bright => (1f, 1.04f, 0.06f),
+            Shade.Dark => (0.7f, 0.45f, 0f),
+            Shade.Grey => (0.08f, 0.8f, 0.06f),
+            _ => (1f, 1f, 0f),
+        };
+        var grey = new Vector3(0.3f * r, 0.59f * g, 0.11f * b) * (1 - saturation) * gain;
+        float own = saturation * gain;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            grey.X + (own * r), grey.Y, grey.Z, 0, lift,
+            grey.X, grey.Y + (own * g), grey.Z, 0, lift,
+            grey.X, grey.Y, grey.Z + (own * b), 0, lift,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+
+    /// <summary>Keeps a sector, clockwise from the top, as the meeting of half planes: that needs no path.</summary>
+    private static void ClipSector(SKCanvas canvas, SKRect source, float fromDegrees, float toDegrees)
+    {
+        var matrix = canvas.TotalMatrix;
+        float reach = source.Width + source.Height;
+        canvas.Translate(source.MidX, source.MidY);
+        canvas.RotateDegrees(fromDegrees);
+        canvas.ClipRect(new SKRect(0, -reach, reach, reach));
+        canvas.RotateDegrees(toDegrees - fromDegrees);
+        canvas.ClipRect(new SKRect(-reach, -reach, 0, reach), antialias: toDegrees != 180);
+        canvas.SetMatrix(matrix);
+    }
+
+    private void Paint(SKCanvas canvas, in DrawOp op)
+    {
+        var m = op.Matrix;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        paint.Color = op.Color;
+        paint.ColorFilter = Filter(op.Shade, op.Baked is null ? SKColors.White : op.Color.WithAlpha(255));
+        if (op.Baked is null)
+        {
+            canvas.DrawRect(op.Source, paint);
+            return;
+        }
+
+        var sampling = IsPlainCopy(m) ? Exact : Smooth;
+        if (op.Ring >= 1)
+        {
+            canvas.DrawImage(op.Baked.Image, op.Source, op.Source, sampling, paint);
+            return;
+        }
+
+        for (float from = 0; from < op.Ring * 360; from += 180)
+        {
+            canvas.Save();
+            ClipSector(canvas, op.Source, from, MathF.Min(from + 180, op.Ring * 360));
+            canvas.DrawImage(op.Baked.Image, op.Source, op.Source, sampling, paint);
+            canvas.Restore();
+        }
+    }
+
+    private SKColorFilter? Filter(Shade shade, SKColor tint)
+    {
+        if (shade == Shade.None && tint == SKColors.White)
+        {
+            return null;
+        }
+
+        if (!filters.TryGetValue((shade, (uint)tint), out var filter))
+        {
+            filters[(shade, (uint)tint)] = filter = MakeFilter(shade, tint);
+        }
+
+        return filter;
+    }
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Zorvanti.Engine;
+
+/// <summary>
+/// Draws an App. <see cref="Record"/> lists the frame and finds what changed, so a host can skip a still frame and
+/// repaint only the damage on a canvas that keeps its pixels.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly App app;
+    private readonly PictureCache cache = new();
+    private readonly Damage damage = new();
+    private readonly Painter painter = new();
+    private DrawList list;
+    private DrawList previous;
+    private Viewport viewport;
+
+    public Renderer(App app)
+    {
+        this.app = app;
+        (list, previous) = (new(cache), new(cache));
+    }
+
+    /// <summary>The pixel areas in which the recorded frame differs from the one before.</summary>
+    public IReadOnlyList<SKRectI> DamagedAreas => damage.Areas;
+
+    private SKRectI Screen => new(0, 0, viewport.Width, viewport.Height);
+
+    /// <summary>Lists the current frame and answers whether it differs from the last one recorded.</summary>
+    public bool Record()
+    {
+        app.Enter();
+        bool resized = viewport != app.Viewport;
+        viewport = app.Viewport;
+        cache.BeginFrame(viewport);
+        (list, previous) = (previous, list);
+        list.Ops.Clear();
+        app.Root.Record(list, new DrawState(viewport.WorldToPixels, 1, Shade.None, Screen), viewport.CanvasSize);
+
+        damage.Compare(previous.Ops, list.Ops);
+        if (resized)
+        {
+            damage.Areas.Clear();
+            damage.Add(Screen);
+        }
+
+        return damage.Areas.Count > 0;
+    }
+
+    /// <summary>Paints the whole recorded frame.</summary>
+    public void DrawAll(SKCanvas canvas) => painter.Paint(canvas, list.Ops, Screen);
+
+    /// <summary>Brings a canvas that holds the previous frame up to date.</summary>
+    public void DrawDamage(SKCanvas canvas)
+    {
+        foreach (var area in damage.Areas)
+        {
+            painter.Paint(canvas, list.Ops, area);
+        }
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        painter.Dispose();
+    }
+}

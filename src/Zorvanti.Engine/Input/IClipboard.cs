@@ -1,0 +1,6 @@
+namespace Zorvanti.Engine;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

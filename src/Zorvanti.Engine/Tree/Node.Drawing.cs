@@ -1,0 +1,60 @@
+namespace Zorvanti.Engine;
+
+/// <summary>A colour treatment that a node passes on to everything below it.</summary>
+public enum Shade
+{
+    None,
+    Bright,
+    Dark,
+    Grey,
+}
+
+// How a node gets on screen.
+public partial class Node
+{
+    /// <summary>Opacity from 0 to 1, which also applies to the children.</summary>
+    public float Alpha { get; set; } = 1;
+
+    public Shade Shade { get; set; }
+
+    /// <summary>Whether the children are cut off, for drawing and for taps, at this node's upright box.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>A scale that only the eye sees: a pressed button sinks, but its edge does not slip from under the finger.</summary>
+    internal float VisualScale { get; set; } = 1;
+
+    internal virtual Shade VisualShade => Shade;
+
+    internal void Record(DrawList list, in DrawState outer, Vector2 parentSize)
+    {
+        if (!Visible || Alpha <= 0.002f || Scale.X == 0 || Scale.Y == 0)
+        {
+            return;
+        }
+
+        var size = ActualSize;
+        var matrix = LocalMatrix(parentSize, size) * outer.Matrix;
+        var state = new DrawState(
+            VisualScale == 1 ? matrix : Matrix3x2.CreateScale(VisualScale) * matrix,
+            outer.Alpha * MathF.Min(Alpha, 1),
+            VisualShade == Shade.None ? outer.Shade : VisualShade,
+            outer.Clip);
+        Draw(list, state, size);
+        if (Clips)
+        {
+            state = state.ClippedTo(size);
+        }
+
+        if (!state.Clip.IsEmpty)
+        {
+            foreach (var child in children)
+            {
+                child.Record(list, state, size);
+            }
+        }
+    }
+
+    internal virtual void Draw(DrawList list, in DrawState state, Vector2 size)
+    {
+    }
+}
