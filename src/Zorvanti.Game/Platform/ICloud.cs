@@ -29,6 +29,26 @@ public interface ICloud
 
     /// <summary>Reads a document from the server; null when it does not exist.</summary>
     Task<JsonObject?> ReadDocument(string collection, string name);
+
+    /// <summary>
+    /// Writes a document of "inviteUsers", the only collection that a game may write. Its "invitees" belong to the two
+    /// operations below and stay as they are, so that a friend who joins at the same moment is not lost.
+    /// </summary>
+    Task SetDocument(string collection, string name, JsonObject fields);
+
+    /// <summary>Appends an unrewarded entry in one step, making the document if need be. A device is listed once.</summary>
+    Task AppendInvitee(string inviterId, Invitee invitee);
+
+    /// <summary>Marks the entries of the given devices as rewarded in one step; the other entries stay as they are.</summary>
+    Task MarkInviteesRewarded(string inviterId, IReadOnlyList<string> inviteeIds);
+
+    /// <summary>The absolute address of an unguessable short link. Only links to the product page are shortened.</summary>
+    Task<string> ShortenLink(LinkRequest request);
 }
 
 public sealed record PushMessage(string From, IReadOnlyDictionary<string, string> Data);
+
+public sealed record Invitee(string Udid, string UserName, int PhotoIndex);
+
+/// <summary>The first two are absolute addresses; the ids tell a phone's link service which application to open.</summary>
+public sealed record LinkRequest(string LongLink, string DomainPrefix, string ApplicationId, string AppStoreId);
