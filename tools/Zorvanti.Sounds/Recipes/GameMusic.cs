@@ -69,7 +69,7 @@ internal static class GameMusic
         {
             var time = Time(number, eighth);
             var seed = number * 8 + eighth;
-            mix.Add(time, Percussion.Shaker(seed), IsOnBeat(eighth) ? 0.1 : 0.17);
+            mix.Add(time, Percussion.Shaker(seed), IsOnBeat(eighth) ? 0.14 : 0.24);
             if (eighth is 0 or 4)
                 mix.Add(time, Percussion.Kick(), 0.35);
             if (eighth is 2 or 6)
