@@ -1,0 +1,51 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using Zorvanti.Game.Core.Data;
+
+namespace Zorvanti.Game.Core.Save;
+
+/// <summary>How lists and records become the JSON text that a save file holds inside a string.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(Queue<int>))]
+[JsonSerializable(typeof(LevelRewardsData))]
+[JsonSerializable(typeof(OffersPopupData))]
+[JsonSerializable(typeof(ChallengeDay))]
+[JsonSerializable(typeof(RegularResultData))]
+[JsonSerializable(typeof(SpecialResultData))]
+[JsonSerializable(typeof(RegularRoomData))]
+[JsonSerializable(typeof(SpecialRoomData))]
+[JsonSerializable(typeof(TournamentData))]
+[JsonSerializable(typeof(JsonObject[]))]
+[JsonSerializable(typeof(Dictionary<int, int>[]))]
+[JsonSerializable(typeof(Dictionary<string, int>))]
+[JsonSerializable(typeof(Dictionary<string, float>[]))]
+internal sealed partial class NestedJsonTypes : JsonSerializerContext;
+
+/// <summary>The serializer settings of nested text.</summary>
+internal static class NestedJson
+{
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        TypeInfoResolver = NestedJsonTypes.Default,
+        IncludeFields = true,
+        // The text never goes into a web page, so names in any alphabet can stay readable.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FloatWithPoint() },
+    };
+
+    /// <summary>Writes 2 as 2.0.</summary>
+    private sealed class FloatWithPoint : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TryGetSingle(out var value) && float.IsFinite(value) ? value : throw new JsonException("Out of range.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            var text = value.ToText();
+            var exponent = text.IndexOf('E');
+            writer.WriteRawValue(text.Contains('.') ? text : text.Insert(exponent < 0 ? text.Length : exponent, ".0"));
+        }
+    }
+}
