@@ -1,0 +1,53 @@
+using Microsoft.Extensions.Logging;
+using SkiaSharp;
+using Zorvanti.Desktop.Audio;
+using Zorvanti.Desktop.Launch;
+using Zorvanti.Desktop.Platform;
+using Zorvanti.Desktop.Storage;
+using Zorvanti.Desktop.Windowing;
+using Zorvanti.Game.Core.Save;
+using Zorvanti.Game.Platform;
+
+namespace Zorvanti.Desktop;
+
+/// <summary>Puts the game, its window and the desktop's services together.</summary>
+internal static class DesktopGame
+{
+    public static void Run(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new DataFolder(options.DataFolder);
+        var log = new FileLog(folder.PathOf("zorvanti.log"), TimeProvider.System);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crash");
+
+        // Painting the icon also warms the SVG parser up, while this thread opens the window.
+        var assets = AssetLibrary.Installed;
+        var icon = Task.Run(() => WindowIcon.Paint(assets));
+
+        var settings = Settings.Load(AppContext.BaseDirectory);
+        using var window = new GameWindow(options.Size, options.Software ? CanvasChoice.Cpu : settings.Canvas);
+        using var audio = new DesktopAudio(assets, log);
+        var app = new App(assets, TimeProvider.System, new Random(), log) { Viewport = window.Viewport };
+        app.When(icon, painted => ShowIcon(window, painted));
+
+        app.Provide(settings.Game);
+        app.Provide<IAudio>(audio);
+        app.Provide<IClipboard>(new SystemClipboard());
+        var device = app.Provide<IDevice>(new DesktopDevice(app, folder, window));
+        app.Provide<IFileStore>(new DiskFileStore());
+        app.Provide<IHaptics>(new SilentHaptics());
+        app.Provide<IReview>(new UnavailableReview());
+        app.Provide<INotifications>(app.Keep(new StoredNotifications(folder.PathOf("notifications.json"))));
+
+        Log.Info($"Bingo Zorvanti {device.ApplicationVersion} starts, drawing on {window.Screen.Name}");
+        using var loop = new GameLoop(app, window, signals);
+        loop.Run();
+        Log.Info("The game has quit");
+    }
+
+    private static void ShowIcon(GameWindow window, Task<SKBitmap> painted)
+    {
+        using var icon = painted.Result;
+        window.SetIcon(icon);
+    }
+}

@@ -1,0 +1,64 @@
+using Zorvanti.Desktop.Storage;
+using Zorvanti.Desktop.Windowing;
+using Zorvanti.Game.Platform;
+using static SDL.SDL3;
+
+namespace Zorvanti.Desktop.Platform;
+
+/// <summary>This computer, as the game sees it.</summary>
+internal sealed class DesktopDevice(App app, DataFolder folder, GameWindow window) : IDevice
+{
+    public string DataFolder => folder.Location;
+
+    public string UniqueId => folder.DeviceId;
+
+    public string SystemLanguage { get; } = PreferredLanguage();
+
+    public string ApplicationId => "com.quorvel.bingo";
+
+    public string ApplicationVersion { get; } = typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
+
+    public int ApiLevel => 0;
+
+    public float RefreshRate => window.RefreshRate;
+
+    /// <summary>Zero or less: as fast as the display.</summary>
+    public float TargetFrameRate { get; set; }
+
+    public bool KeepScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public void OpenUrl(string address)
+    {
+        if (WebAddress.Parse(app.Get<IWeb>().Resolve(address)) is not { } page)
+        {
+            Log.Warning($"Refused to open {address}: it is no http or https address");
+        }
+        else if (!SDL_OpenURL(page.AbsoluteUri))
+        {
+            Log.Warning($"Could not open {page.AbsoluteUri}: {SDL_GetError()}");
+        }
+
+        // Also when nothing opened: the game has already noted that the next resume is its own doing.
+        app.Pause();
+        app.Resume();
+    }
+
+    public bool HasPermission(string permission) => true;
+
+    public void RequestPermission(string permission)
+    {
+    }
+
+    private static unsafe string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        string? language = locales != null && count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language is { Length: 2 } ? language : "en";
+    }
+}

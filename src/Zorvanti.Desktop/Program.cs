@@ -1,0 +1,17 @@
+using Zorvanti.Desktop;
+using Zorvanti.Desktop.Launch;
+
+try
+{
+    if (CommandLine.Read(args, Console.Out) is { } options)
+    {
+        DesktopGame.Run(options);
+    }
+
+    return 0;
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine($"zorvanti: {failure.Message}");
+    return 1;
+}

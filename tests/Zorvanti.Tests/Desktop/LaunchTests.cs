@@ -1,0 +1,82 @@
+using Zorvanti.Desktop.Launch;
+using Zorvanti.Desktop.Platform;
+using Zorvanti.Game.Platform;
+
+namespace Zorvanti.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorvanti-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var options = Read("--data saves --service http://host:5000 --link https://host/l/abc --size 540x960 --software");
+
+        var expected = new LaunchOptions(
+            Path.GetFullPath("saves"), new("http://host:5000"), new("https://host/l/abc"), new(540, 960), Software: true);
+        Assert.Equal(expected, options);
+        Assert.Equal(Read("")! with { Software = true }, Read("--software"));
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--data", "--data")]
+    [InlineData("--size 540", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--size 540x99999999999", "--size")]
+    [InlineData("--service localhost:5000", "--service")]
+    [InlineData("--link file:///etc/passwd", "--link")]
+    public void ABadOptionIsNamed(string arguments, string culprit) =>
+        Assert.Contains(culprit, Assert.Throws<StartupException>(() => Read(arguments)).Message);
+
+    [Fact]
+    public void HelpIsPrintedInPlaceOfPlaying()
+    {
+        using var output = new StringWriter();
+
+        Assert.Null(CommandLine.Read(["--help"], output));
+        Assert.Contains("--size <WxH>", output.ToString());
+    }
+
+    [Theory]
+    [InlineData(1920, 1040, 513, 912)]
+    [InlineData(1080, 1920, 954, 1696)]
+    public void TheFirstWindowFitsTheDesktop(int desktopWidth, int desktopHeight, int width, int height) =>
+        Assert.Equal(new(width, height), WindowSize.ToFit(desktopWidth, desktopHeight));
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", "https://example.org/a?b=c")]
+    [InlineData("HTTP://example.org/a b\"c", "http://example.org/a%20b%22c")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/usr/bin/xterm", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("--help", null)]
+    public void OnlyWebAddressesAreOpened(string text, string? opened) =>
+        Assert.Equal(opened, WebAddress.Parse(text)?.AbsoluteUri);
+
+    [Fact]
+    public void TheSettingsFileChangesOnlyWhatItNames()
+    {
+        Assert.Equal(new(new GameSettings(), CanvasChoice.Auto), Settings.Load(folder.FullName));
+        Assert.Equal(
+            new(new GameSettings { EnableEncryption = true, TimeUrl = "/now" }, CanvasChoice.Cpu),
+            Load("""{ "Zorvanti": { "EnableEncryption": true, "TimeUrl": "/now", "Canvas": "cpu" } }"""));
+    }
+
+    [Theory]
+    [InlineData("{ \"Zorvanti\": ")]
+    [InlineData("""{ "Zorvanti": { "EnableEncryption": "perhaps" } }""")]
+    public void BadSettingsStopTheStart(string json) => Assert.Throws<StartupException>(() => Load(json));
+
+    private static LaunchOptions? Read(string arguments) =>
+        CommandLine.Read(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), TextWriter.Null);
+
+    private Settings Load(string json)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "appsettings.json"), json);
+        return Settings.Load(folder.FullName);
+    }
+}

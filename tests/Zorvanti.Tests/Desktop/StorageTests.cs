@@ -1,0 +1,100 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+using Zorvanti.Desktop.Launch;
+using Zorvanti.Desktop.Platform;
+using Zorvanti.Desktop.Storage;
+using Zorvanti.Game.Platform;
+
+namespace Zorvanti.Tests.Desktop;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("zorvanti-");
+    private readonly ManualClock clock = new();
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    [Fact]
+    public void AFolderServesOneGameAtATime()
+    {
+        using (new DataFolder(PathOf("player")))
+        {
+            Assert.Contains("another running game", Assert.Throws<StartupException>(() => DeviceIdOf("player")).Message);
+        }
+
+        DeviceIdOf("player");
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeIsReported()
+    {
+        File.WriteAllText(PathOf("file"), "");
+
+        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DeviceIdOf("file/player")).Message);
+    }
+
+    [Fact]
+    public void EachFolderKeepsADeviceIdOfItsOwn()
+    {
+        string id = DeviceIdOf("first");
+        Assert.Equal(id, DeviceIdOf("first"));
+        Assert.NotEqual(id, DeviceIdOf("second"));
+
+        File.WriteAllText(PathOf("first/device-id"), "../damaged");
+        Assert.True(DocumentName.IsValid(DeviceIdOf("first")));
+    }
+
+    [Fact]
+    public void TheLogStaysSmallAndKeepsTheNewestLines()
+    {
+        var log = new FileLog(PathOf("game.log"), clock, bytesPerFile: 1000);
+        for (int line = 1; line <= 500; line++)
+        {
+            log.LogInformation("Line {Number}", line);
+        }
+
+        Assert.EndsWith("Line 500", File.ReadLines(PathOf("game.log")).Last());
+        Assert.InRange(root.GetFiles().Sum(file => file.Length), 1000, 2200);
+    }
+
+    [Fact]
+    public void ANotificationSurvivesARestartAndIsReportedOnceIfTheGameRunsAtItsTime()
+    {
+        File.WriteAllText(PathOf("notifications.json"), "[{ damaged");
+        var (_, notifications, _) = StartGame();
+        notifications.Schedule(InHours(3, "cancelled"));
+        notifications.CancelAll();
+        notifications.Schedule(InHours(30, "later"));
+        notifications.Schedule(InHours(24, "daily"));
+        notifications.Schedule(InHours(1, "while closed"));
+
+        clock.Advance(TimeSpan.FromHours(2));
+        var (app, _, reported) = StartGame();
+        app.Frame(0);
+        Assert.Empty(reported);
+
+        clock.Advance(TimeSpan.FromHours(22));
+        app.Frame(0);
+        app.Frame(0);
+        Assert.Equal(["daily"], reported);
+    }
+
+    private string PathOf(string name) => Path.Combine(root.FullName, name);
+
+    private string DeviceIdOf(string name)
+    {
+        using var folder = new DataFolder(PathOf(name));
+        return folder.DeviceId;
+    }
+
+    private LocalNotification InHours(int hours, string data) => new("Title", "Body", data, clock.GetUtcNow().AddHours(hours));
+
+    private (App App, StoredNotifications Notifications, List<string> Reported) StartGame()
+    {
+        var app = new App(AssetLibrary.Installed, clock, new Random(1), NullLogger.Instance);
+        var notifications = app.Keep(new StoredNotifications(PathOf("notifications.json")));
+        List<string> reported = [];
+        notifications.Expired += notification => reported.Add(notification.Data);
+        return (app, notifications, reported);
+    }
+}
