@@ -5,16 +5,9 @@ namespace Zorvanti.Game.Core.Data;
 // The player's save file, and the repairs that keep a damaged or edited one playable.
 public sealed partial class GameData
 {
-    public override string SaveId => "game_data";
+    private const int LastTip = 4;
 
-    /// <summary>Keeps the ease level inside the configuration's table, which may have become shorter.</summary>
-    internal void AgreeWith(FireStoreData configuration)
-    {
-        if (configuration.easeMechanism.Length > 0)
-        {
-            easeMechanism = Math.Min(easeMechanism, configuration.easeMechanism.Length - 1);
-        }
-    }
+    public override string SaveId => "game_data";
 
     /// <summary>A result cannot wait to be shown when its record was lost.</summary>
     internal void AgreeWith(GameResult results) => isPopUpResultOpen &= results.resultsData.Count > 0;
@@ -99,7 +92,7 @@ public sealed partial class GameData
 
         // These are used as indices.
         easeMechanism = Math.Max(easeMechanism, 0);
-        tipsIndex = Math.Max(tipsIndex, 0);
+        tipsIndex = Math.Clamp(tipsIndex, 0, LastTip);
         counterDailyRewards = Math.Max(counterDailyRewards, 0);
         var offers = offersPopupData;
         offers.currentMinimumPopUpIndex = Math.Clamp(offers.currentMinimumPopUpIndex, 0, OffersPopupData.HighestTier);

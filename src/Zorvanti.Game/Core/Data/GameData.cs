@@ -50,9 +50,11 @@ public sealed partial class GameData : SaveableManager<GameData>, ISaveDataObjec
     /// <summary>A game was entered whose result the lobby has not shown yet.</summary>
     public bool isPopUpResultOpen;
 
-    // What the opponents and the ball caller adapt to: recent finishing times in seconds, their average, the ease level.
+    // What the opponents adapt to: recent finishing times in seconds, and their average.
     public Queue<int> numOfGamesAverage = [];
     public int averageGameTime = 120;
+
+    /// <summary>A row of the ease table; past the last row the ball caller gives no help.</summary>
     public int easeMechanism;
 
     // Teaching. The numbers count prompts still to give, but for handGameHints, which counts those given.

@@ -22,7 +22,6 @@ public static class SettingsCopy
         Copy(settings, new FireStoreData());
         Copy(settings, held);
         AppDataHelper.numOfGamesPerEnterNotEnoughBoostersPopup = held.showPopUpNotEnoughBoosterInterval;
-        GameData.Instance.AgreeWith(held);
     }
 
     private static void Copy(JsonObject from, FireStoreData to)

@@ -38,7 +38,6 @@ public sealed class SaveManager
         GameData.InitScriptable();
         GameResult.InitScriptable();
         GameRooms.InitScriptable();
-        GameData.Instance.AgreeWith(FireStoreData.Instance);
         GameData.Instance.AgreeWith(GameResult.Instance);
         return manager;
     }
