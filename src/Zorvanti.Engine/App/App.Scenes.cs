@@ -111,11 +111,7 @@ public sealed partial class App
         Input.Cancel();
         Scene.Destroy();
         SceneIndex = index;
-        Guard(() =>
-        {
-            Scene = SceneBuilder!(index);
-            sceneLayer.Add(Scene);
-        });
+        Guard(this, static app => app.sceneLayer.Add(app.Scene = app.SceneBuilder!(app.SceneIndex)));
         if (loaded != null)
         {
             Guard(loaded);

@@ -4,7 +4,8 @@ namespace Zorvanti.Engine;
 
 /// <summary>A file of assets/fonts, and the font that sets a text whole when this one lacks any of its letters.</summary>
 /// <param name="Slant">How far upright letters lean to the right, as a fraction of their height.</param>
-public sealed record Font(string File, Font? Fallback = null, float Slant = 0)
+/// <param name="Tracking">Extra room after each letter, as a fraction of the size.</param>
+public sealed record Font(string File, Font? Fallback = null, float Slant = 0, float Tracking = 0)
 {
     /// <summary>The white square, which the engine draws itself. It also stands for letters that no font has.</summary>
     public const char Square = '□';

@@ -40,7 +40,7 @@ internal sealed partial class TextLayout
     public float Measure(string text, float size)
     {
         using var font = Font.Sized(size);
-        return font.MeasureText(text.Replace(Font.Square, 'H'));
+        return font.MeasureText(text.Replace(Font.Square, 'H')) + (Font.Tracking * size * text.Length);
     }
 
     /// <summary>The words, blanks, squares and line breaks of a text, each with its size.</summary>

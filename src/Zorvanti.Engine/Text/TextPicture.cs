@@ -56,7 +56,9 @@ internal sealed record TextPicture(string Text, TextStyle Style, float Size, flo
                 }
 
                 using var font = layout.Font.Sized(size);
-                canvas.DrawText(text, left + x, baseline, SKTextAlign.Left, font, paint);
+                float[] places = [.. font.GetGlyphOffsets(text).Select((place, i) => place + (i * layout.Font.Tracking * size))];
+                using var glyphs = SKTextBlob.CreateHorizontal(text, font, places, 0);
+                canvas.DrawText(glyphs, left + x, baseline, paint);
             }
 
             paint.Shader = null;

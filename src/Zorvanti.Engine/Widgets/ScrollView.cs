@@ -3,7 +3,8 @@ namespace Zorvanti.Engine;
 /// <summary>A window on a larger content node, moved by drags with inertia and by the wheel.</summary>
 public class ScrollView : Component
 {
-    private const float UnitsPerWheelStep = 160;
+    public const float UnitsPerWheelStep = 160;
+
     private const float Friction = 3.2f;
     private const float Spring = 14;
 

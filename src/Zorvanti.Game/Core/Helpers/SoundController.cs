@@ -1,0 +1,55 @@
+namespace Zorvanti.Game.Core.Helpers;
+
+/// <summary>Plays the effects, the caller's voice and the rising daubs, while sound is on.</summary>
+public sealed class SoundController : Component
+{
+    private const int DaubClips = 12;
+
+    private static readonly string[] Sounds =
+    [
+        "click", "reward", "reward_anim", "social_media_reward", "locked", "unlock_sound", "bingo_available",
+        "bingo", "times_up", "other_bingo", "perfect", "great", "get_hint", "wheel_tick",
+    ];
+
+    private (string Clip, long Frame) lastPlayed;
+
+    public static SoundController instance => App.Get<SoundController>();
+
+    public string? GetClip(string soundId) => Sounds.Contains(soundId) ? $"effects/{soundId}" : null;
+
+    public void Play(string soundId)
+    {
+        if (GameData.Instance.isSoundOn && GetClip(soundId) is { } clip)
+        {
+            PlayOneShot(clip);
+        }
+    }
+
+    /// <summary>Speaks ball <paramref name="num"/> + 1, a moment after it appears.</summary>
+    public IEnumerable<Wait> PlayBallNum(int num)
+    {
+        if (GameData.Instance.isSoundOn)
+        {
+            yield return Wait.Seconds(0.2f);
+            PlayOneShot($"balls/{(num + 1).ToText("D2")}");
+        }
+    }
+
+    public void Daub(int num)
+    {
+        if (GameData.Instance.isSoundOn)
+        {
+            PlayOneShot($"daub/{Math.Clamp(num + 1, 1, DaubClips).ToText("D2")}");
+        }
+    }
+
+    private void PlayOneShot(string clip)
+    {
+        // The same clip twice in one instant (a button that also closes its dialog) would only be twice as loud.
+        if (lastPlayed != (clip, App.FrameCount))
+        {
+            lastPlayed = (clip, App.FrameCount);
+            App.Get<IAudio>().Play(clip);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Zorvanti.Game.Look;
+
+/// <summary>A speech bubble whose tail's tip is at its position. It keeps itself on the canvas, and takes no taps itself.</summary>
+public sealed class Bubble : Component
+{
+    private const float TailLength = 40;
+
+    private readonly Image paper;
+    private readonly Column content;
+    private readonly int side;
+
+    /// <param name="below">Whether the bubble hangs below its tip instead of standing above it.</param>
+    public Bubble(string text, bool below = false, float width = 720)
+    {
+        side = below ? -1 : 1;
+        Label = new BodyText(text, 44) { Color = Palette.Ink, Size = new(width - 72, 0), Wrap = true };
+        content = new Column { Padding = new(36, 30, 36, 34), Spacing = 22, Children = [Label] };
+        paper = Add(new Image(new Slab(Palette.Paper) { Lip = 10 }) { Children = [content] });
+        Add(new Image(new TailPicture(below)) { Size = new(64, TailLength + 6), Position = new(0, side * (TailLength + 6) / 2) });
+    }
+
+    public BodyText Label { get; }
+
+    /// <summary>Adds a button under the text.</summary>
+    public GameButton AddButton(string caption, Action tapped) =>
+        content.Add(new GameButton(Palette.Green, caption, 300, 96) { Name = "bubble_button", Tapped = tapped });
+
+    protected override void OnStart() => Animate().PopIn();
+
+    protected override void Arrange()
+    {
+        paper.Size = content.ActualSize;
+        float room = (App.Viewport.CanvasSize.X - paper.Size.X) / 2 - 24;
+        float tip = WorldPosition.X;
+        paper.Position = new(Math.Clamp(tip, -room, room) - tip, side * (TailLength + (paper.Size.Y / 2)));
+    }
+
+    private sealed record TailPicture(bool PointsUp) : Picture
+    {
+        public override void Paint(SKCanvas canvas, SKRect box)
+        {
+            var (root, tip) = PointsUp ? (box.Bottom, box.Top) : (box.Top, box.Bottom);
+            var color = PointsUp ? Palette.Paper.Light : Palette.Paper.Face;
+            canvas.Polygon([new(box.Left, root), new(box.Right, root), new(box.MidX, tip)], Brush.Solid(color));
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Zorvanti.Game.Look;
+
+/// <summary>A banner that slides in from the top each time it is shown, and hides itself again.</summary>
+public class Toast : Component
+{
+    public Toast(string svg, string headline, string description)
+    {
+        (Dock, Size, Position, Visible) = (At.Top, new(1000, 170), new(0, -170), false);
+        Children =
+        [
+            new Image(new Slab(Palette.Teal) { RaysFrom = new(0.1f, 0.5f) }) { Stretch = Axes.Both },
+            new Image(svg, 128) { Anchor = At.Left, Position = new(100, 0) },
+            new Headline(headline, 58, Palette.Teal) { Size = new(760, 68), Position = new(80, 34) },
+            new BodyText(description, 36) { Size = new(760, 72), Position = new(80, -38), Outline = Palette.Teal.Lip, Wrap = true },
+        ];
+    }
+
+    public void SelfDisable() => Visible = false;
+
+    protected override void OnEnable()
+    {
+        var away = new Vector2(0, 400);
+        StopTweens();
+        Animate().OffsetTo(away).OffsetTo(Vector2.Zero, 0.4f, Ease.OutBack)
+            .Delay(3).OffsetTo(away, 0.3f, Ease.InBack).Then(SelfDisable);
+    }
+}

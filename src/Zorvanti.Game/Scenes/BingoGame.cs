@@ -1,0 +1,45 @@
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Game.Scenes;
+
+/// <summary>Puts the game together on an App whose platform services have been provided.</summary>
+public static class BingoGame
+{
+    /// <summary>Loads the saves, sets up the services and opens the loader.</summary>
+    public static void Start(App app)
+    {
+        SetUp(app);
+        app.LoadScene(SceneIndex.Loader);
+    }
+
+    /// <summary>Everything that lives for the whole run, in drawing order.</summary>
+    public static void SetUp(App app)
+    {
+        app.Enter();
+        app.SceneBuilder = Build;
+        app.Background.Add(Backdrop.Node());
+        SaveManager.Create();
+        app.Keep(new SavePoints());
+        app.Keep(new SoundController());
+
+        var helper = app.Keep(new GameHelper());
+        helper.iapCanvas = helper.Add(new BusyOverlay());
+
+        app.Keep(new SceneController(new LoadingFader()));
+    }
+
+    private static Node Build(int index) => new()
+    {
+        Tag = GameConsts.MAIN_CANVAS_TAG,
+        Stretch = Axes.Both,
+        Children = index switch
+        {
+            SceneIndex.Loader => LoaderScene.Build(),
+            SceneIndex.Lobby => LobbyScene.Build(),
+            SceneIndex.Game => GameScene.Build(),
+            SceneIndex.WaitingRoom => WaitingRoomScene.Build(),
+            SceneIndex.LuckyWheel => LuckyWheelScene.Build(),
+            _ => throw new ArgumentOutOfRangeException(nameof(index)),
+        },
+    };
+}

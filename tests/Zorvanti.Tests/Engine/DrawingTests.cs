@@ -1,0 +1,101 @@
+using SkiaSharp;
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Tests.Engine;
+
+public sealed class DrawingTests
+{
+    private readonly Stage stage = new();
+
+    [Theory]
+    [InlineData(540, 960, 1920)]
+    [InlineData(1920, 1080, 1920)]
+    [InlineData(540, 1200, 2400)]
+    public void The_canvas_keeps_its_width_and_only_grows_taller(int width, int height, float canvasHeight) =>
+        Assert.Equal(new Vector2(1080, canvasHeight), new Viewport(width, height).CanvasSize);
+
+    [Fact]
+    public void A_label_shrinks_wraps_and_obeys_size_marks_only_when_asked()
+    {
+        const string Text = "several words in a row";
+        var shrunk = new Label(Text, Stage.Text(60)) { Size = new(400, 200) };
+        var wrapped = new Label(Text, Stage.Text(60)) { Size = new(400, 200), Wrap = true };
+        Assert.InRange(shrunk.UsedFontSize, 24, 45);
+        Assert.Equal(60, wrapped.UsedFontSize);
+        Assert.True(new Label(Text, Stage.Text(60)) { Size = new(100, 200) }.Overflows);
+
+        const string Marked = "<size=90>a</size>";
+        Assert.Equal(30 * 1.2f, new Label(Marked, Stage.Text(30)).ActualSize.Y);
+        Assert.Equal(90 * 1.2f, new Label(Marked, Stage.Text(30) with { RichText = true }).ActualSize.Y);
+    }
+
+    [Theory]
+    [InlineData("ana□maria", false)]
+    [InlineData("Привет", false)]
+    [InlineData("漢字", true)]
+    public void A_text_falls_back_to_a_font_that_can_draw_it(string text, bool lacksGlyphs) =>
+        Assert.Equal(lacksGlyphs, new Label(text, new TextStyle(Fonts.fonts[0].font, 40)).LacksGlyphs);
+
+    [Fact]
+    public void Repainting_the_damage_gives_the_same_pixels_as_painting_everything()
+    {
+        var mover = Populate();
+        mover.Animate().MoveTo(new(300, 500), 0.4f).RotateTo(40, 0.4f).Then(mover.Destroy);
+        using var renderer = new Renderer(stage.App);
+        using SKBitmap patched = new(270, 480), whole = new(270, 480);
+        using SKCanvas patchedCanvas = new(patched), wholeCanvas = new(whole);
+
+        for (int frame = 0; frame < 25; frame++)
+        {
+            stage.Run(0);
+            renderer.Record();
+            renderer.DrawDamage(patchedCanvas);
+            renderer.DrawAll(wholeCanvas);
+            Assert.True(whole.GetPixelSpan().SequenceEqual(patched.GetPixelSpan()), $"frame {frame}");
+        }
+
+        Assert.False(renderer.Record());
+        Assert.Empty(stage.Faults);
+    }
+
+    [Fact]
+    public void A_frame_in_which_no_text_changes_allocates_nothing()
+    {
+        Populate().Animate().Pulse();
+        using var renderer = new Renderer(stage.App);
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+        long Frames()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 20; frame++)
+            {
+                stage.Run(0);
+                renderer.Record();
+                renderer.DrawAll(canvas);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Frames();
+        Assert.Equal(0, Frames());
+    }
+
+    private Image Populate()
+    {
+        stage.App.Viewport = new(270, 480);
+        stage.App.Input.PointerMove(Vector2.Zero);
+        stage.Add(Backdrop.Node());
+        var mover = stage.Add(new Image(new Slab(Palette.Gold)) { Size = new(300, 120) });
+        stage.Add(new Column
+        {
+            Children =
+            [
+                new Button { Size = new(400, 100), Children = [new Label("Still", Stage.Text(60))] },
+                new Image(new Border(Palette.White, 20)) { Size = new(200), FillMode = FillMode.Ring, Fill = 0.6f },
+            ],
+        });
+        return mover;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Zorvanti.Tests.Engine;
+
+public sealed class InputTests
+{
+    private readonly Stage stage = new();
+    private int taps;
+
+    [Fact]
+    public void A_tap_passes_decorations_but_not_blockers_locks_or_pauses()
+    {
+        stage.Add(Counting());
+        var cover = stage.Add(new Box(default) { Size = new(400) });
+        stage.App.Input.PointerDown(Vector2.Zero);
+        stage.Tap(0, 0);
+        Assert.Equal(1, taps);
+
+        cover.TakesTaps = true;
+        stage.Tap(0, 0);
+        cover.Visible = false;
+        stage.App.Input.IsLocked = true;
+        stage.Tap(0, 0);
+        stage.App.Input.IsLocked = false;
+        stage.App.Pause();
+        stage.Tap(0, 0);
+        Assert.Equal(1, taps);
+
+        stage.App.Overlay.Add(Counting());
+        stage.Tap(0, 0);
+        Assert.Equal(2, taps);
+    }
+
+    [Fact]
+    public void A_drag_goes_to_the_list_or_the_pager_by_its_direction_and_is_no_tap()
+    {
+        var list = new ScrollView(new Column { Children = [.. Enumerable.Range(0, 40).Select(_ => Counting())] }) { Stretch = Axes.Both };
+        var pager = stage.Add(new Pager([list, new Node()], 0) { Stretch = Axes.Both });
+
+        stage.Swipe(Vector2.Zero, new(10, 300));
+        float released = list.Distance;
+        stage.Run(3);
+        Assert.InRange(list.Distance, released + 100, list.MaxDistance);
+        Assert.Equal(0, pager.Page);
+
+        stage.Swipe(Vector2.Zero, new(-300, 10));
+        Assert.Equal((1, 0), (pager.Page, taps));
+    }
+
+    [Fact]
+    public void A_long_list_reuses_a_few_cells_and_follows_fractions_of_the_wheel()
+    {
+        var list = stage.Add(new RecyclingList<Node>(100, () => new Node()) { Size = new(500), Source = new Numbers() });
+        stage.App.Input.Wheel(Vector2.Zero, -0.25f);
+        stage.Run(1);
+        Assert.Equal(40, list.Distance, 0.01);
+
+        list.Progress = 1;
+        stage.Run(0);
+        Assert.Equal(["993", "994", "995", "996", "997", "998", "999"], list.Cells.OrderBy(cell => -cell.Position.Y).Select(cell => cell.Name));
+    }
+
+    [Fact]
+    public void A_field_edits_selects_and_pastes_within_its_length()
+    {
+        var field = stage.Add(new TextField(new Label("", Stage.Text(40))) { Size = new(600, 100), Text = "abcd", MaxLength = 6 });
+        var input = stage.App.Input;
+        stage.Tap(280, 0);
+        input.Press(Key.Backspace);
+        input.Press(Key.Left, shift: true);
+        input.Press(Key.Cut);
+        input.Press(Key.Home);
+        input.Press(Key.Paste);
+        Assert.Equal("cab", field.Text);
+
+        stage.Clipboard.Text = "1\n2345";
+        input.Press(Key.Paste);
+        Assert.Equal("c123ab", field.Text);
+        input.Press(Key.SelectAll);
+        input.Type("x");
+        Assert.Equal("x", field.Text);
+        Assert.Empty(stage.Faults);
+    }
+
+    private Button Counting() => new() { Size = new(200), Tapped = () => taps++ };
+
+    private sealed class Numbers : IListSource<Node>
+    {
+        public int GetItemCount() => 1000;
+
+        public void SetCell(Node cell, int index) => cell.Name = index.ToText();
+    }
+}
