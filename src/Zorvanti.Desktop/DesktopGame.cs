@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 using Zorvanti.Desktop.Audio;
@@ -17,6 +18,7 @@ internal static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
+        CompileAhead(folder);
         var log = new FileLog(folder.PathOf("zorvanti.log"), TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crash");
 
@@ -43,6 +45,13 @@ internal static class DesktopGame
         using var loop = new GameLoop(app, window, signals);
         loop.Run();
         Log.Info("The game has quit");
+    }
+
+    /// <summary>Lets an idle core compile the methods that the last start needed, before this start reaches them.</summary>
+    private static void CompileAhead(DataFolder folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder.Location);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 
     private static void ShowIcon(GameWindow window, Task<SKBitmap> painted)
