@@ -8,6 +8,7 @@ using Zorvanti.Desktop.Storage;
 using Zorvanti.Desktop.Windowing;
 using Zorvanti.Game.Core.Save;
 using Zorvanti.Game.Platform;
+using Zorvanti.Game.Scenes;
 
 namespace Zorvanti.Desktop;
 
@@ -27,6 +28,7 @@ internal static class DesktopGame
         var icon = Task.Run(() => WindowIcon.Paint(assets));
 
         var settings = Settings.Load(AppContext.BaseDirectory);
+        log.Level = settings.LogLevel;
         using var window = new GameWindow(options.Size, options.Software ? CanvasChoice.Cpu : settings.Canvas);
         using var audio = new DesktopAudio(assets, log);
         var app = new App(assets, TimeProvider.System, new Random(), log) { Viewport = window.Viewport };
@@ -42,6 +44,7 @@ internal static class DesktopGame
         app.Provide<INotifications>(app.Keep(new StoredNotifications(folder.PathOf("notifications.json"))));
 
         Log.Info($"Bingo Zorvanti {device.ApplicationVersion} starts, drawing on {window.Screen.Name}");
+        BingoGame.Start(app);
         using var loop = new GameLoop(app, window, signals);
         loop.Run();
         Log.Info("The game has quit");

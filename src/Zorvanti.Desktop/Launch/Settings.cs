@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
 using Zorvanti.Desktop.Storage;
 using Zorvanti.Game.Platform;
 
@@ -16,7 +17,7 @@ public enum CanvasChoice
 }
 
 /// <summary>The "Zorvanti" section of appsettings.json, overridden by variables such as <c>Zorvanti__TimeUrl</c>.</summary>
-public sealed record Settings(GameSettings Game, CanvasChoice Canvas)
+public sealed record Settings(GameSettings Game, CanvasChoice Canvas, LogLevel LogLevel = LogLevel.Information)
 {
     /// <exception cref="StartupException">The file or one of the values cannot be read.</exception>
     public static Settings Load(string folder)
@@ -26,7 +27,10 @@ public sealed record Settings(GameSettings Game, CanvasChoice Canvas)
             using var sources = new ConfigurationManager();
             sources.AddJsonFile(Path.Combine(folder, "appsettings.json"), optional: true).AddEnvironmentVariables();
             var section = sources.GetSection("Zorvanti");
-            return new(section.Get<GameSettings>() ?? new(), section.GetValue<CanvasChoice>(nameof(Canvas)));
+            return new(
+                section.Get<GameSettings>() ?? new(),
+                section.GetValue<CanvasChoice>(nameof(Canvas)),
+                section.GetValue(nameof(LogLevel), LogLevel.Information));
         }
         catch (Exception failure) when (failure is InvalidDataException or InvalidOperationException || failure.IsDiskFailure())
         {

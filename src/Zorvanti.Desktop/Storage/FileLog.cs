@@ -7,10 +7,12 @@ public sealed class FileLog(string path, TimeProvider clock, long bytesPerFile =
 {
     private readonly Lock gate = new();
 
+    public LogLevel Level { get; set; } = LogLevel.Information;
+
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
 
-    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= Level;
 
     public void Log<TState>(
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
