@@ -116,7 +116,10 @@ public class PlayerRulesTests
         {
             GameResult.Instance.Add(new RegularResultData
             {
-                id = id, playerPrize = id, isGameFinishedForPlayer = id < 17, isPrizeClaimed = id is > 4 and < 17,
+                id = id,
+                playerPrize = id,
+                isGameFinishedForPlayer = id < 17,
+                isPrizeClaimed = id is > 4 and < 17,
             });
         }
 
