@@ -1,0 +1,34 @@
+using System.Text.Json;
+using Zorvanti.Cloud.Storage;
+
+namespace Zorvanti.Cloud.Analytics;
+
+/// <summary>Stores analytics events, and their parameters, in the order they were sent.</summary>
+internal sealed class EventLog(Database database, TimeProvider clock)
+{
+    public void Map(IEndpointRouteBuilder routes) => routes.MapPost("/events", Store);
+
+    private async Task<IResult> Store(EventBatch batch)
+    {
+        if (!Limits.IsName(batch.Device) || batch.Events.Count > Limits.BatchLength || !batch.Events.All(IsSound))
+        {
+            return Results.BadRequest();
+        }
+
+        var received = clock.GetUtcNow().ToUnixTimeSeconds();
+        await database.Write(sql =>
+        {
+            foreach (var (id, name, parameters) in batch.Events)
+            {
+                sql.Execute(
+                    "INSERT OR IGNORE INTO events (id, received, device, name, parameters) VALUES ($1, $2, $3, $4, $5)",
+                    id, received, batch.Device, name, JsonSerializer.Serialize(parameters, Wire.Options));
+            }
+        });
+        return Results.NoContent();
+    }
+
+    private static bool IsSound(AnalyticsEvent? logged) =>
+        logged is { Name.Length: > 0 and <= Limits.TextLength }
+        && logged.Parameters.All(pair => pair is { Name.Length: <= Limits.TextLength, Value.Length: <= Limits.TextLength });
+}

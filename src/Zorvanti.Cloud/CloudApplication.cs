@@ -1,0 +1,45 @@
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Zorvanti.Cloud.Analytics;
+using Zorvanti.Cloud.Documents;
+using Zorvanti.Cloud.Leaderboards;
+using Zorvanti.Cloud.Push;
+using Zorvanti.Cloud.Site;
+using Zorvanti.Cloud.Storage;
+
+namespace Zorvanti.Cloud;
+
+/// <summary>Puts the service together, the same whether it runs alone or inside a game.</summary>
+internal static class CloudApplication
+{
+    public static async Task<WebApplication> Build(
+        Database database, TimeProvider clock, string[] urls, Action<WebApplicationBuilder> adapt)
+    {
+        var configuration = new Configuration(database);
+        await configuration.Seed();
+        var leaderboard = await Leaderboard.Load(database);
+
+        // The empty builder reads neither settings files nor the environment, which inside a game are the game's.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = Limits.BodyBytes;
+        });
+        builder.Services.AddRoutingCore().ConfigureHttpJsonOptions(json => Wire.Configure(json.SerializerOptions));
+        builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        adapt(builder);
+
+        var app = builder.Build();
+        Lookups.Map(app, clock);
+        Pages.Map(app);
+        configuration.Map(app);
+        new Invitations(database).Map(app);
+        new ShortLinks(database).Map(app);
+        new EventLog(database, clock).Map(app);
+        new PushQueue(database).Map(app, app.Lifetime.ApplicationStopping);
+        new LeaderboardEndpoint(leaderboard, database).Map(app);
+        return app;
+    }
+}
