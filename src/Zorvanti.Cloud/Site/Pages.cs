@@ -36,8 +36,8 @@ internal static class Pages
             command += $" --link \"{Origin(request)}{ShortLinks.PathFor(udid!)}\"";
         }
 
-        var content = Resource.Read(isInvitation ? "invitation.html" : "product.html");
-        return Page(isInvitation ? "You are invited!" : "75-ball bingo", Fill(content, "command", WebUtility.HtmlEncode(command)));
+        var (title, file) = isInvitation ? ("You are invited!", "invitation.html") : ("75-ball bingo", "product.html");
+        return Page(title, Fill(Resource.Read(file), "command", WebUtility.HtmlEncode(command)));
     }
 
     private static IResult Page(string title, string content, int status = StatusCodes.Status200OK) => Results.Content(

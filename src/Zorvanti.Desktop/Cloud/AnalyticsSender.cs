@@ -20,8 +20,11 @@ internal sealed class AnalyticsSender
         _ = Task.Run(() => SendAll(connection, deviceId, log));
     }
 
-    public void Add(string name, IReadOnlyList<(string Name, string Value)> parameters) => queue.Writer.TryWrite(
-        new AnalyticsEvent(Guid.NewGuid(), name, [.. parameters.Select(pair => new EventParameter(pair.Name, Clip(pair.Value)))]));
+    public void Add(string name, IReadOnlyList<(string Name, string Value)> parameters)
+    {
+        var clipped = parameters.Select(pair => new EventParameter(pair.Name, Clip(pair.Value)));
+        queue.Writer.TryWrite(new AnalyticsEvent(Guid.NewGuid(), name, [.. clipped]));
+    }
 
     /// <summary>Some values quote an answer from outside, and one that is too long would cost its whole batch.</summary>
     private static string Clip(string value) => value.Length > Limits.TextLength ? value[..Limits.TextLength] : value;

@@ -1,0 +1,135 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging.Abstractions;
+using Zorvanti.Desktop.Cloud;
+using Zorvanti.Game.Platform;
+
+namespace Zorvanti.Tests.Cloud;
+
+public sealed class ConnectionTests : ServiceTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task RequestsWaitForTheEmbeddedServiceWhichOutlivesADamagedDatabase(bool damaged)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Service.Folder, "game")).FullName;
+        if (damaged)
+        {
+            await File.WriteAllTextAsync(Path.Combine(folder, "cloud.db"), new string('x', 5000));
+        }
+
+        await using var connection = ServiceConnection.Open(null, folder, "pl-PL", NullLogger.Instance);
+        var web = new HttpWeb(connection);
+
+        Assert.Equal("PL", (await web.Get("/country")).Text);
+        Assert.Matches(@"^http://127\.0\.0\.1:\d+/terms$", web.Resolve("/terms"));
+        Assert.Equal("https://example.org/a", web.Resolve("https://example.org/a"));
+        Assert.Equal(damaged, File.Exists(Path.Combine(folder, "damaged-cloud.db")));
+    }
+
+    [Fact]
+    public async Task RequestsFailCleanlyWhenTheEmbeddedServiceCannotStart()
+    {
+        var notAFolder = Path.Combine(Service.Folder, "cloud.db");
+        await using var connection = ServiceConnection.Open(null, notAFolder, "en-US", NullLogger.Instance);
+        var client = new TestClient(connection, "ann");
+
+        foreach (var address in new[] { "/ping", "", "no address", "file:///etc/hosts" })
+        {
+            Assert.Equal(WebAnswer.Unreachable, await client.Web.Get(address));
+        }
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => client.Cloud.ReadDocument("General", "generalData"));
+    }
+
+    [Fact]
+    public async Task AHungRequestEndsWithItsTimeoutOrWithTheConnection()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var connection = ServiceConnection.To(new Uri($"http://{silent.LocalEndpoint}"), "en-US");
+        var web = new HttpWeb(connection);
+        var endless = web.Get("/ping", Timeout.InfiniteTimeSpan);
+
+        Assert.Equal(WebAnswer.Unreachable, await web.Get("/ping", TimeSpan.FromMilliseconds(50)));
+        Assert.False(endless.IsCompleted);
+        await connection.DisposeAsync().AsTask().WaitAsync(TestService.Patience);
+        Assert.Equal(WebAnswer.Unreachable, await endless.WaitAsync(TestService.Patience));
+    }
+
+    [Theory]
+    [InlineData(200, "<html>Please sign in to this network</html>")]
+    [InlineData(200, """{"status":{"ok":true}}""")]
+    [InlineData(200, "null")]
+    [InlineData(404, "")]
+    public async Task RubbishIsAFailureAndNeverAMissingDocumentOrAWrite(int status, string text)
+    {
+        await using var stranger = await Serve(context =>
+        {
+            context.Response.StatusCode = status;
+            return context.Response.WriteAsync(text);
+        });
+        using var connection = ServiceConnection.To(new Uri(stranger.Urls.Single()), "en-US");
+        var client = new TestClient(connection, "ann");
+
+        Task[] requests =
+        [
+            client.Cloud.ReadDocument("General", "generalData"), client.Cloud.FetchRemoteValues(),
+            client.Cloud.ShortenLink(client.LinkRequest()), client.Cloud.MarkInviteesRewarded("ann", ["bob"]),
+        ];
+        foreach (var request in requests)
+        {
+            Assert.True(await Record.ExceptionAsync(() => request) is HttpRequestException or JsonException);
+        }
+    }
+
+    [Fact]
+    public async Task EventsAreStoredOnceAndInOrderEvenWhenAnAnswerIsLost()
+    {
+        var service = Service.Connect().Web;
+        var lastStored = new TaskCompletionSource();
+        var batches = 0;
+        await using var relay = await Serve(async context =>
+        {
+            var json = (await JsonNode.ParseAsync(context.Request.Body))!.ToJsonString();
+            var answer = await service.PostJson("/events", json);
+            context.Response.StatusCode = ++batches == 1 ? 502 : answer.Status;
+            if (json.Contains("event_59"))
+            {
+                lastStored.TrySetResult();
+            }
+        });
+        using var connection = ServiceConnection.To(new Uri(relay.Urls.Single()), "en-US");
+        var cloud = new TestClient(connection, "ann").Cloud;
+
+        cloud.LogEvent("before_analytics_is_on", []);
+        cloud.AnalyticsEnabled = true;
+        for (var number = 0; number < 60; number++)
+        {
+            cloud.LogEvent($"event_{number}", [("z", "1"), ("a", new string('x', number == 30 ? 300_000 : 1))]);
+        }
+
+        await lastStored.Task.WaitAsync(TestService.Patience);
+        Assert.Equal(
+            Enumerable.Range(0, 60).Select(number => $"ann|event_{number}"),
+            Service.Query("SELECT device, name FROM events ORDER BY number"));
+        Assert.Equal(
+            """[{"name":"z","value":"1"},{"name":"a","value":"x"}]""", Service.Query("SELECT parameters FROM events")[0]);
+    }
+
+    private static async Task<WebApplication> Serve(RequestDelegate answer)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
+        var app = builder.Build();
+        app.Run(answer);
+        await app.StartAsync();
+        return app;
+    }
+}

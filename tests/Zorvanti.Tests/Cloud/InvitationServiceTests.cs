@@ -1,0 +1,91 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Zorvanti.Game.Platform;
+
+namespace Zorvanti.Tests.Cloud;
+
+public sealed class InvitationServiceTests : ServiceTest
+{
+    private const string Collection = "inviteUsers";
+
+    [Fact]
+    public async Task FiftyInviteesJoinAtOnceWhileTheInviterWritesAndNoneIsLost()
+    {
+        var inviter = Service.Connect("ann").Cloud;
+        Assert.Null(await inviter.ReadDocument(Collection, "ann"));
+        await inviter.AppendInvitee("ann", new Invitee("first", "Zoë", 3));
+        var friends = Enumerable.Range(0, 50).Select(number => new Invitee($"friend-{number}", "Friend", number)).ToList();
+
+        await Task.WhenAll(friends.SelectMany(friend => new[]
+        {
+            Service.Connect(friend.Udid).Cloud.AppendInvitee("ann", friend),
+            inviter.MarkInviteesRewarded("ann", ["first"]),
+            inviter.SetDocument(Collection, "ann", new JsonObject { ["referred_by"] = "eve" }),
+        }));
+        await inviter.AppendInvitee("ann", new Invitee("first", "Again", 0));
+
+        var document = (await inviter.ReadDocument(Collection, "ann"))!;
+        var entries = document["invitees"]!.AsArray();
+        Assert.Equal("eve", (string?)document["referred_by"]);
+        Assert.True(JsonNode.DeepEquals(
+            JsonNode.Parse("""{"udid":"first","is_rewarded":true,"user_name":"Zoë","photo_index":3}"""), entries[0]));
+        Assert.Equal(
+            friends.Select(friend => friend.Udid).Order(), entries.Skip(1).Select(each => (string?)each!["udid"]).Order());
+        Assert.All(entries.Skip(1), entry => Assert.False((bool)entry!["is_rewarded"]!));
+    }
+
+    [Fact]
+    public async Task AnIdThatNamesNoDocumentWritesNothing()
+    {
+        var cloud = Service.Connect().Cloud;
+        var before = Service.Dump();
+
+        foreach (var id in new[] { "", "..", "../General/generalData", "ann/invitees", "ann?x", "ann#", new string('a', 129) })
+        {
+            await Assert.ThrowsAsync<ArgumentException>(() => cloud.ReadDocument(Collection, id));
+            await Assert.ThrowsAsync<ArgumentException>(() => cloud.AppendInvitee(id, new Invitee("bob", "Bob", 0)));
+            await Assert.ThrowsAsync<HttpRequestException>(() => cloud.AppendInvitee("ann", new Invitee(id, "Bob", 0)));
+            await Assert.ThrowsAsync<HttpRequestException>(
+                () => cloud.SetDocument(Collection, "bob", new JsonObject { ["referred_by"] = id }));
+        }
+
+        Assert.Equal(before, Service.Dump());
+    }
+
+    [Fact]
+    public async Task AShortLinkLeadsToThePageAndStartsTheGameWithTheLongLink()
+    {
+        var ann = Service.Connect("ann");
+        var link = await ann.Cloud.ShortenLink(ann.LinkRequest());
+        var longLink = ann.LinkRequest().LongLink;
+        Assert.Contains($"--link &quot;{longLink}&quot;", (await ann.Web.Get(link)).Text);
+
+        var cloud = Service.Connect("bob").Cloud;
+        var received = new List<string>();
+        await cloud.OpenLink(link);
+        cloud.LinkReceived += received.Add;
+        await cloud.OpenLink(longLink);
+        await cloud.OpenLink($"http://elsewhere.invalid{new Uri(link).AbsolutePath}?from=chat").WaitAsync(TestService.Patience);
+        await cloud.OpenLink(ann.Web.Resolve("/l/aaaaaaaaaaaaaaaaaa")).WaitAsync(TestService.Patience);
+
+        Assert.Equal([longLink, longLink, longLink], received);
+    }
+
+    [Fact]
+    public async Task LinksLeadNowhereElseAndPagesQuoteNoMarkup()
+    {
+        var ann = Service.Connect("ann");
+        string[] refused =
+        [
+            "https://elsewhere.invalid/product/?udid=ann", "javascript:alert(1)", ann.Web.Resolve("/terms?udid=ann"),
+            ann.Web.Resolve("/product/?udid=ann&next=x"), ann.Web.Resolve("/product/"),
+        ];
+        foreach (var link in refused)
+        {
+            await Assert.ThrowsAsync<HttpRequestException>(() => ann.Cloud.ShortenLink(ann.LinkRequest(link)));
+        }
+
+        Assert.Equal(HttpStatusCode.NotFound, (await Service.Http.GetAsync(Service.At("/l/ann"))).StatusCode);
+        Assert.DoesNotContain("alert", (await ann.Web.Get("/product/?udid=<script>alert(1)</script>")).Text);
+    }
+}

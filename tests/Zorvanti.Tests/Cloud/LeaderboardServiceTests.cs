@@ -1,0 +1,123 @@
+using System.Text.Json.Nodes;
+
+namespace Zorvanti.Tests.Cloud;
+
+public sealed class LeaderboardServiceTests : ServiceTest
+{
+    [Fact]
+    public async Task OrdersByLevelThenExactCoinsThenIdAndRemembersIt()
+    {
+        const string Metadata = """{"player_name":"דנה '); DROP TABLE entries; --"}""";
+        await Send(
+            Upload("a-poorer", 5, long.MaxValue - 1),
+            Upload("twin-b", 5, 7),
+            Upload("richer", 5, long.MaxValue, metadata: Metadata),
+            Upload("twin-a", 5, 7),
+            Upload("higher", 10, 0),
+            Upload("other-board", 99, 0, type: 3));
+        var answer = await Send(World("twin-b"));
+
+        Assert.Equal(["higher", "richer", "a-poorer", "twin-a", "twin-b"], Users(answer[0]));
+        Assert.Equal(4, Rank(answer[0]));
+        var richer = answer[0]!["data"]!["result"]![1]!;
+        Assert.Equal(
+            (5, "9223372036854775807", "US", Metadata),
+            ((int)richer["amount"]!, (string)richer["seconderyAmount"]!, (string)richer["country"]!,
+                (string)richer["metadata"]!));
+
+        await Service.Restart();
+        Assert.Equal(answer.ToJsonString(), (await Send(World("twin-b"))).ToJsonString());
+    }
+
+    [Fact]
+    public async Task ListsTheBestHundredAndTheTrueRankBeyondThem()
+    {
+        var places = Enumerable.Range(0, 240);
+        await Send([.. places.Select(place => Upload($"p{place}", 500 - place, 0, place % 2 == 0 ? "US" : "DE"))]);
+
+        var answer = await Send(World("p231"), Local("p231", "DE"), Local("p231", "US"), World("stranger"), Local("p0", "FR"));
+
+        Assert.Equal(Enumerable.Range(0, 100).Select(place => $"p{place}"), Users(answer[0]));
+        Assert.Equal(Enumerable.Range(0, 100).Select(place => $"p{(place * 2) + 1}"), Users(answer[1]));
+        Assert.Empty(Users(answer[4]));
+        Assert.Equal([231, 115, -1, -1, -1], answer.Select(Rank));
+    }
+
+    [Fact]
+    public async Task AnUploadReplacesThePlayersEntryInEveryList()
+    {
+        var answer = await Send(
+            Upload("ann", 9, 0), Upload("bob", 5, 0), Upload("ann", 2, 0, "DE"),
+            World("ann"), Local("ann", "US"), Local("ann", "DE"));
+
+        Assert.Equal([["bob", "ann"], ["bob"], ["ann"]], answer.Skip(3).Select(Users));
+    }
+
+    [Fact]
+    public async Task BadRequestsGetAnErrorIdAndTheOthersAreServedInOrder()
+    {
+        var overflowing = Upload("bob", 1, 0);
+        overflowing["seconderyAmount"] = "9223372036854775808";
+        var user = JsonNode.Parse("""
+            {"requestType":"updateUser","lvl":"3","xp":"40","coins":"5000000000","helpers":"2","metadata":"{}"}
+            """)!.AsObject();
+
+        var answer = await Send(
+            overflowing,
+            Upload("ann", 1, 0),
+            new JsonObject { ["requestType"] = "dance" },
+            Upload("cat", 1, 0, metadata: new string('x', 2000)),
+            new JsonObject { ["requestType"] = "getLocalLeaderboard", ["type"] = "2", ["userId"] = "ann" },
+            user,
+            World("ann"));
+
+        Assert.Equal(["0", "1", "2", "3", "4", "5", "6"], answer.Select(element => (string?)element!["id"]));
+        Assert.Equal(
+            [true, false, true, true, true, false, false], answer.Select(each => each!.AsObject().ContainsKey("errorId")));
+        Assert.Equal(["ann"], Users(answer[6]));
+        Assert.Equal(["player|3|40|5000000000|2|{}"], Service.Query("SELECT * FROM players"));
+    }
+
+    private async Task<JsonArray> Send(params JsonObject[] requests)
+    {
+        foreach (var (id, request) in requests.Index())
+        {
+            request["id"] = $"{id}";
+        }
+
+        var envelope = new JsonObject
+        {
+            ["packageName"] = "ANDROID_test",
+            ["version"] = "1.0.0",
+            ["playerId"] = "player",
+            ["userType"] = "regular",
+            ["countryCode"] = "US",
+            ["requests"] = new JsonArray(requests),
+        };
+        return JsonNode.Parse((await Service.Connect().Web.PostJson("/", envelope.ToJsonString())).Text)!.AsArray();
+    }
+
+    private static JsonObject Upload(
+        string user, int level, long coins, string country = "US", string metadata = "", int type = 2) =>
+        new()
+        {
+            ["requestType"] = "updateLeaderboard",
+            ["type"] = $"{type}",
+            ["userId"] = user,
+            ["amount"] = $"{level}",
+            ["seconderyAmount"] = $"{coins}",
+            ["country"] = country,
+            ["metadata"] = metadata,
+        };
+
+    private static JsonObject World(string user) =>
+        new() { ["requestType"] = "getLeaderboard", ["type"] = "2", ["userId"] = user };
+
+    private static JsonObject Local(string user, string country) =>
+        new() { ["requestType"] = "getLocalLeaderboard", ["type"] = "2", ["userId"] = user, ["country"] = country };
+
+    private static int Rank(JsonNode? element) => (int)element!["data"]!["userResult"]!;
+
+    private static string[] Users(JsonNode? element) =>
+        [.. element!["data"]!["result"]!.AsArray().Select(entry => (string)entry!["userId"]!)];
+}
