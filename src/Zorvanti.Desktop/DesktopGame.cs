@@ -2,6 +2,7 @@ using System.Runtime;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 using Zorvanti.Desktop.Audio;
+using Zorvanti.Desktop.Cloud;
 using Zorvanti.Desktop.Launch;
 using Zorvanti.Desktop.Platform;
 using Zorvanti.Desktop.Storage;
@@ -15,6 +16,8 @@ namespace Zorvanti.Desktop;
 /// <summary>Puts the game, its window and the desktop's services together.</summary>
 internal static class DesktopGame
 {
+    private static readonly TimeSpan LongestWaitForService = TimeSpan.FromSeconds(3);
+
     public static void Run(LaunchOptions options)
     {
         using var signals = new QuitSignals();
@@ -31,22 +34,31 @@ internal static class DesktopGame
         log.Level = settings.LogLevel;
         using var window = new GameWindow(options.Size, options.Software ? CanvasChoice.Cpu : settings.Canvas);
         using var audio = new DesktopAudio(assets, log);
+        var locale = SystemLocale.Read();
+        using var service = ServiceConnection.Open(options.Service, folder.Location, locale.Name, log);
+
         var app = new App(assets, TimeProvider.System, new Random(), log) { Viewport = window.Viewport };
         app.When(icon, painted => ShowIcon(window, painted));
-
         app.Provide(settings.Game);
         app.Provide<IAudio>(audio);
         app.Provide<IClipboard>(new SystemClipboard());
-        var device = app.Provide<IDevice>(new DesktopDevice(app, folder, window));
+        var device = app.Provide<IDevice>(new DesktopDevice(app, folder, window, locale));
         app.Provide<IFileStore>(new DiskFileStore());
         app.Provide<IHaptics>(new SilentHaptics());
         app.Provide<IReview>(new UnavailableReview());
         app.Provide<INotifications>(app.Keep(new StoredNotifications(folder.PathOf("notifications.json"))));
+        app.Provide<IWeb>(new HttpWeb(service));
+        var cloud = new HttpCloud(service, folder.DeviceId, log);
+        app.Provide<ICloud>(cloud);
+        _ = cloud.OpenLink(options.Link?.OriginalString);
 
         Log.Info($"Bingo Zorvanti {device.ApplicationVersion} starts, drawing on {window.Screen.Name}");
         BingoGame.Start(app);
         using var loop = new GameLoop(app, window, signals);
         loop.Run();
+
+        // The embedded service closes its database while the folder is still ours.
+        service.DisposeAsync().AsTask().Wait(LongestWaitForService);
         Log.Info("The game has quit");
     }
 

@@ -6,13 +6,13 @@ using static SDL.SDL3;
 namespace Zorvanti.Desktop.Platform;
 
 /// <summary>This computer, as the game sees it.</summary>
-internal sealed class DesktopDevice(App app, DataFolder folder, GameWindow window) : IDevice
+internal sealed class DesktopDevice(App app, DataFolder folder, GameWindow window, SystemLocale locale) : IDevice
 {
     public string DataFolder => folder.Location;
 
     public string UniqueId => folder.DeviceId;
 
-    public string SystemLanguage { get; } = PreferredLanguage();
+    public string SystemLanguage => locale.Language;
 
     public string ApplicationId => "com.quorvel.bingo";
 
@@ -51,14 +51,5 @@ internal sealed class DesktopDevice(App app, DataFolder folder, GameWindow windo
 
     public void RequestPermission(string permission)
     {
-    }
-
-    private static unsafe string PreferredLanguage()
-    {
-        int count;
-        var locales = SDL_GetPreferredLocales(&count);
-        string? language = locales != null && count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
-        SDL_free(locales);
-        return language is { Length: 2 } ? language : "en";
     }
 }
