@@ -2,7 +2,7 @@ using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Tests.Core.Save;
 
-/// <summary>A disk in memory that can fail at a chosen operation, once or for good. A failed write leaves half its text.</summary>
+/// <summary>A disk in memory that fails at a chosen operation, once or for good. A failed write leaves half its text.</summary>
 public sealed class MemoryDisk : IFileStore
 {
     private int untilFailure = -1;
