@@ -1,3 +1,4 @@
+using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Scenes;
@@ -25,6 +26,7 @@ public static class BingoGame
         var helper = app.Keep(new GameHelper());
         helper.iapCanvas = helper.Add(new BusyOverlay());
 
+        app.Keep(new FaderMainMenu());
         app.Keep(new SceneController(new LoadingFader()));
     }
 

@@ -1,14 +1,48 @@
-using Zorvanti.Game.Look;
+using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Lobby.Rooms;
 
 namespace Zorvanti.Game.Scenes;
 
 internal static class LobbyScene
 {
-    public static Node[] Build() =>
+    public static Node[] Build() => [Frame(), Dialogs()];
+
+    private static MainMenuController Frame()
+    {
+        var levelBar = new Node { Size = new(270, 96) };
+
+        var gameFinishedToast = new Node { Visible = false };
+
+        var resultsPage = new ScreenDefaults();
+
+        var wheelIcon = new Node { Size = new(180, 190) };
+
+        var accountPage = new ScreenDefaults();
+
+        Node[] offerIcons = [];
+
+        var shopPage = new ScreenDefaults();
+
+        var giftsPage = new ScreenDefaults();
+
+        Node[] challengeScreens = [];
+        Node[] toasts = [];
+        var challengeCard = new Node { Size = new(1000, 160) };
+
+        var lobbyPage = new LobbyScreen(wheelIcon, offerIcons, challengeCard);
+        return new(levelBar, [shopPage, resultsPage, lobbyPage, giftsPage, accountPage], challengeScreens, gameFinishedToast, toasts);
+    }
+
+    private static PopUpManager Dialogs() => new(
     [
-        new Logo(860, bounces: true),
-        new PopUpManager(
-        [
-        ]),
-    ];
+        // Rooms
+
+        // Results and levels
+
+        // Offers, shop and gifts
+
+        // Daily reward and account
+
+        // Online
+    ]);
 }

@@ -1,0 +1,44 @@
+namespace Zorvanti.Game.Lobby.Rooms;
+
+/// <summary>The middle page: the wheel, the day's offers and challenge, and the list of rooms.</summary>
+public sealed partial class LobbyScreen : ILobbyPage
+{
+    private const int ChallengeLevel = 5;
+
+    public void RestartRooms()
+    {
+    }
+
+    /// <summary>Shows the icons of today's two offers, as long as each can still be redeemed.</summary>
+    public void LobbyIconOffersCreator()
+    {
+        if (!GameHelper.instance.hasInternet)
+        {
+            return;
+        }
+
+        var offers = GameData.Instance.offersPopupData;
+        for (int tier = 0; tier < offerIcons.Count; tier++)
+        {
+            offerIcons[tier].Visible = (tier - offers.currentMinimumPopUpIndex) switch
+            {
+                0 => offers.firstPopUpAvailability < PopUpManager.RedemptionsPerOfferSlot,
+                1 => offers.SecondPopUpAvailability < PopUpManager.RedemptionsPerOfferSlot,
+                _ => false,
+            };
+        }
+    }
+
+    public void ActiveChallengeLobby()
+    {
+        challengeLobby.Visible = GameData.Instance.level >= ChallengeLevel;
+        lockChallengeImage.Visible = !challengeLobby.Visible;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        LobbyIconOffersCreator();
+        ActiveChallengeLobby();
+    }
+}
