@@ -2,6 +2,7 @@ using System.Runtime;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 using Zorvanti.Desktop.Audio;
+using Zorvanti.Desktop.Cards;
 using Zorvanti.Desktop.Cloud;
 using Zorvanti.Desktop.Launch;
 using Zorvanti.Desktop.Platform;
@@ -44,6 +45,7 @@ internal static class DesktopGame
         app.Provide<IClipboard>(new SystemClipboard());
         var device = app.Provide<IDevice>(new DesktopDevice(app, folder, window, locale));
         app.Provide<IFileStore>(new DiskFileStore());
+        app.Provide<IAdvertising>(new PlaceholderAdvertising());
         app.Provide<IHaptics>(new SilentHaptics());
         app.Provide<IReview>(new UnavailableReview());
         app.Provide<INotifications>(app.Keep(new StoredNotifications(folder.PathOf("notifications.json"))));

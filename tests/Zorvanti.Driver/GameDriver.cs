@@ -43,6 +43,8 @@ public sealed partial class GameDriver : IDisposable
 
     public FakeCloud Cloud { get; } = new();
 
+    public FakeAdvertising Ads { get; } = new();
+
     public FakeHaptics Haptics { get; } = new();
 
     public FakeNotifications Notifications { get; }
@@ -112,6 +114,7 @@ public sealed partial class GameDriver : IDisposable
         App.Provide<IFileStore>(new DiskFileStore());
         App.Provide<IWeb>(Web);
         App.Provide<ICloud>(Cloud);
+        App.Provide<IAdvertising>(Ads);
         App.Provide<IHaptics>(Haptics);
         App.Provide<INotifications>(Notifications.ForNewRun());
         App.Provide<IAudio>(Audio);

@@ -1,3 +1,5 @@
+using Zorvanti.Game.Online.Ads;
+
 namespace Zorvanti.Driver;
 
 /// <summary>Shortcuts to states that would take a long time to play to.</summary>
@@ -9,6 +11,7 @@ public static class Prepared
         game.App.Enter();
         OfflineData.OfflineMode(new NoLoader());
         AppDataHelper.isInitApp = EventsManager.isReady = true;
+        GoogleAdMobController.instance.InitializeAdMob();
         GameHelper.instance.GetInternetTime();
         game.Frame();
         return game;

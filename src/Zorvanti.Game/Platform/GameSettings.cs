@@ -33,4 +33,10 @@ public sealed record GameSettings
     public string InstagramUrl { get; init; } = "/social/photos";
 
     public string TikTokUrl { get; init; } = "/social/clips";
+
+    public string InterstitialAdUnit { get; init; } = "interstitial";
+
+    public string RewardedAdUnit { get; init; } = "rewarded";
+
+    public string AppOpenAdUnit { get; init; } = "app-open";
 }

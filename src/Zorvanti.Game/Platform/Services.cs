@@ -13,6 +13,8 @@ public static class Services
 
     public static ICloud Cloud => App.Current.Get<ICloud>();
 
+    public static IAdvertising Advertising => App.Current.Get<IAdvertising>();
+
     public static IHaptics Haptics => App.Current.Get<IHaptics>();
 
     public static INotifications Notifications => App.Current.Get<INotifications>();

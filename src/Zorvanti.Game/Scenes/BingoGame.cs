@@ -1,5 +1,6 @@
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Look;
+using Zorvanti.Game.Online.Ads;
 
 namespace Zorvanti.Game.Scenes;
 
@@ -22,6 +23,7 @@ public static class BingoGame
         SaveManager.Create();
         app.Keep(new SavePoints());
         app.Keep(new SoundController());
+        app.Keep(new GoogleAdMobController());
 
         var helper = app.Keep(new GameHelper());
         helper.iapCanvas = helper.Add(new BusyOverlay());

@@ -1,0 +1,115 @@
+using System.Text.Json.Nodes;
+
+namespace Zorvanti.Game.Online.Cloud;
+
+// The "inviteUsers" collection: one document for each device, naming who invited it and whom it invited.
+public static partial class FireStoreInit
+{
+    private const string InviteUsers = "inviteUsers";
+
+    /// <summary>Start-up found a friend whose reward is still to be collected.</summary>
+    public static ref bool IsHavePrizeFromInviteFriends => ref Invitations.HasPrize;
+
+    /// <summary>This device's invitees as last read, in the order they joined.</summary>
+    public static IReadOnlyList<InviteEntry> inviteFriendsListDic => Invitations.Entries;
+
+    /// <summary>Raised when <see cref="ReadInviteFriendsData"/> has read the list.</summary>
+    public static Signal inviteFriendEvent => Invitations.ListRead;
+
+    private static InvitationState Invitations => App.Current.State<InvitationState>();
+
+    private static string OwnId => GameHelper.instance.deviceUdid;
+
+    public static void CheckIfNeedsToTakePrize() => ReadInvitees(
+        then: () => IsHavePrizeFromInviteFriends = inviteFriendsListDic.Any(entry => !entry.IsRewarded),
+        logFailure: Log.Warning);
+
+    /// <summary>Reads the list, after a marking write that is still on its way.</summary>
+    public static void ReadInviteFriendsData() =>
+        App.Current.When(Invitations.Marking, _ => ReadInvitees(then: inviteFriendEvent.Raise, logFailure: Log.Error));
+
+    /// <summary>Marks everybody on the list as rewarded. Friends who joined since it was read stay unrewarded.</summary>
+    public static void SetInviteFriendsTookPrice()
+    {
+        var state = Invitations;
+        string[] ids = [.. state.Entries.Select(entry => entry.Friend.Udid)];
+        state.Paid.UnionWith(ids);
+        state.Entries = [.. state.Entries.Select(entry => entry with { IsRewarded = true })];
+        state.Marking = db.MarkInviteesRewarded(OwnId, ids);
+    }
+
+    /// <summary>Registers this device as the inviter's friend, unless the cloud knows the device already.</summary>
+    public static void DidAddYourselfToInviteUsers(string udidInviter)
+    {
+        if (!DocumentName.IsValid(udidInviter))
+        {
+            Log.Warning("The invitation link names no player");
+            return;
+        }
+
+        var self = new Invitee(OwnId, GameData.Instance.userName, GameData.Instance.userPhoto);
+        App.Current.When(db.ReadDocument(InviteUsers, self.Udid), read =>
+        {
+            if (!read.IsCompletedSuccessfully)
+            {
+                return;
+            }
+
+            if (read.Result != null)
+            {
+                Log.Info("try to invite exist user");
+                return;
+            }
+
+            _ = db.SetDocument(InviteUsers, self.Udid, new() { ["referred_by"] = udidInviter });
+
+            // One atomic step serves a first friend and a later one alike, so friends who join together are all kept.
+            _ = db.AppendInvitee(udidInviter, self);
+        });
+    }
+
+    private static void ReadInvitees(Action then, Action<string, Exception?> logFailure) =>
+        App.Current.When(db.ReadDocument(InviteUsers, OwnId), read =>
+        {
+            if (read.IsCompletedSuccessfully && TryStoreInvitees(read.Result))
+            {
+                then();
+            }
+            else
+            {
+                logFailure("The invited friends could not be read", read.Exception);
+            }
+        });
+
+    private static bool TryStoreInvitees(JsonObject? document)
+    {
+        try
+        {
+            Invitations.Entries = document?["invitees"] is null ? [] : document.ReadArray("invitees", ToEntry);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    private static InviteEntry ToEntry(JsonNode? value)
+    {
+        var map = Loose.To<JsonObject>(value);
+        var friend = new Invitee(map.Read<string>("udid"), map.Read<string>("user_name"), map.Read<int>("photo_index"));
+        return new(friend, map.Read<bool>("is_rewarded") || Invitations.Paid.Contains(friend.Udid));
+    }
+
+    private sealed class InvitationState
+    {
+        public readonly Signal ListRead = new();
+
+        /// <summary>Those paid for in this run, who are not offered again even if the marking write was lost.</summary>
+        public readonly HashSet<string> Paid = [];
+
+        public bool HasPrize;
+        public InviteEntry[] Entries = [];
+        public Task Marking = Task.CompletedTask;
+    }
+}
