@@ -1,0 +1,117 @@
+namespace Zorvanti.Game.Lobby.Challenges;
+
+/// <summary>The lobby's daily-challenge card. It builds each day, notices what is completed, and opens the screens.</summary>
+public sealed partial class LobbyChallenge : Component, IChallengeCard
+{
+    private readonly ChallengePages challengeParent;
+    private readonly NotificationChallengeComplete notificationChallengeFinished;
+
+    public void SetDailyChallenge()
+    {
+        bool online = GameHelper.instance.hasInternet;
+        var day = BuildDayIfDue() ? GameData.Instance.challengeDay : null;
+        if (day != null)
+        {
+            Recompute(day);
+        }
+
+        var face = !online ? noInternetChallenge
+            : day is null ? null
+            : day.isClaimBigRewards ? nextChallenge
+            : day.finishAllChallenges ? challengeClaimButton
+            : challengeProgress;
+        foreach (var each in new[] { noInternetChallenge, nextChallenge, challengeClaimButton, challengeProgress })
+        {
+            each.Visible = each == face;
+        }
+
+        card.Interactable = online && day != null;
+        clock.Visible = online;
+        ShowConnecting(false);
+    }
+
+    public void ConnectHandler() => ShowConnecting(true);
+
+    public void OpenChallengeScreen() => ChallengePages.BehindFade(challengeParent.Open);
+
+    public void TryConnectButton() => GameHelper.instance.GetInternetTime();
+
+    protected override void OnStart() => SetDailyChallenge();
+
+    /// <summary>False when today's table is faulty.</summary>
+    private static bool BuildDayIfDue()
+    {
+        // Until the internet clock has answered, nobody knows which day it is.
+        int weekday = (int)GameHelper.instance.currentDate.DayOfWeek;
+        if (!GameHelper.instance.HasServerDate || GameData.Instance.challengeDay?.day == weekday)
+        {
+            return true;
+        }
+
+        try
+        {
+            var tables = FireStoreData.Instance;
+            GameData.Instance.challengeDay = ChallengeRules.Build(weekday, tables.dailyChallenge, tables.defaultChallenge);
+            return true;
+        }
+        catch (FormatException problem)
+        {
+            Log.Error($"Today's challenge cannot be built: {problem.Message}");
+            return false;
+        }
+    }
+
+    private void Recompute(ChallengeDay day)
+    {
+        bool unclaimed = false, banner = false;
+        foreach (int task in Enumerable.Range(0, ChallengeDay.TaskCount).Where(task => day.IsDone(task)))
+        {
+            if (!day.finishChallenges[task])
+            {
+                EventsManager.LogEventFinishChallenge(day.challengeTasks[task].challengeTasks);
+                day.finishChallenges[task] = true;
+            }
+
+            if (!day.isClaimRewards[task])
+            {
+                unclaimed = true;
+                banner |= !day.finishChallengesNotificationShowed[task];
+                day.finishChallengesNotificationShowed[task] = true;
+            }
+        }
+
+        if (banner)
+        {
+            AnnounceAfterDialogs();
+        }
+
+        int percent = day.Percent();
+        notification.Visible = unclaimed;
+        (progressFill.Value, progressFill.Caption.Text) = (percent / 100f, $"{percent.ToText()}%");
+        if (percent >= 100 && !day.finishAllChallenges)
+        {
+            EventsManager.LogEventFinishDailyChallenge(day.day);
+            day.finishAllChallenges = true;
+        }
+    }
+
+    private void AnnounceAfterDialogs()
+    {
+        if (PopUpManager.instance is { } dialogs && dialogs.IsWaitingPopUps())
+        {
+            dialogs.popUpQueueEmpty.Add(ChallengeNotification);
+        }
+        else
+        {
+            ChallengeNotification();
+        }
+    }
+
+    private void ChallengeNotification()
+    {
+        notificationChallengeFinished.Visible = true;
+        PopUpManager.instance?.popUpQueueEmpty.Remove(ChallengeNotification);
+    }
+
+    private void ShowConnecting(bool connecting) => (shadowImage.Visible, noInternetChallenge.IgnoresTaps) = (connecting, connecting);
+}

@@ -1,0 +1,43 @@
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Game.Online.LeaderBoard;
+
+public sealed partial class LeaderBoardScroll
+{
+    private const float RowPitch = 156;
+    private const float ListPadding = 8;
+
+    private readonly RecyclingList<LeaderBoardObj> _recyclableScrollRect;
+    private readonly Node bgParent;
+    private readonly LeaderBoardObj pinnedRow;
+    private readonly Node jumpButtons;
+    private readonly IconButton bottomScroll;
+
+    public LeaderBoardScroll()
+    {
+        pinnedRow = new LeaderBoardObj { Name = "pinned_row", Anchor = At.Bottom, Position = new(0, 130) };
+        bottomScroll = new IconButton(Palette.Pink, "glyphs/down", 96) { Name = "jump_bottom", Anchor = At.Bottom, Tapped = Bottom };
+        var topScroll = new IconButton(Palette.Pink, "glyphs/up", 96) { Name = "jump_top", Anchor = At.Top, Position = new(0, -78), Tapped = Top };
+        Children =
+        [
+            _recyclableScrollRect = new RecyclingList<LeaderBoardObj>(RowPitch, () => new LeaderBoardObj())
+            {
+                Stretch = Axes.Both,
+                Source = this,
+
+                // Enough room below the last row for it to rise clear of the pinned one.
+                Padding = new(Top: ListPadding, Bottom: 200),
+                DragBegan = OnBeingDrag,
+                DragEnded = OnEndDrag,
+            },
+            bgParent = new Image(new Slab(Palette.Dusk, 48) { Lip = 0, Shadow = false })
+            {
+                Dock = At.Bottom,
+                Size = new(1064, 290),
+                Position = new(0, -60),
+                Children = [new Node { Margin = new(Bottom: 60), Children = [pinnedRow] }],
+            },
+            jumpButtons = new Node { Stretch = Axes.Both, Children = [topScroll, bottomScroll] },
+        ];
+    }
+}
