@@ -1,3 +1,4 @@
+using Zorvanti.Game.Lobby.Challenges;
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Lobby.Rooms;
 
@@ -25,12 +26,12 @@ internal static class LobbyScene
 
         var giftsPage = new ScreenDefaults();
 
-        Node[] challengeScreens = [];
-        Node[] toasts = [];
-        var challengeCard = new Node { Size = new(1000, 160) };
+        var challengePages = new ChallengePages();
+        var challengeBanner = new NotificationChallengeComplete();
+        var challengeCard = new LobbyChallenge(challengePages, challengeBanner);
 
         var lobbyPage = new LobbyScreen(wheelIcon, offerIcons, challengeCard);
-        return new(levelBar, [shopPage, resultsPage, lobbyPage, giftsPage, accountPage], challengeScreens, gameFinishedToast, toasts);
+        return new(levelBar, [shopPage, resultsPage, lobbyPage, giftsPage, accountPage], [challengePages], gameFinishedToast, [challengeBanner]);
     }
 
     private static PopUpManager Dialogs() => new(

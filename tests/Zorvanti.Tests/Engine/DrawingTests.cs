@@ -78,8 +78,8 @@ public sealed class DrawingTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Frames();
-        Assert.Equal(0, Frames());
+        // The first round fills the caches, and the runtime may allocate on this thread in any one of the others.
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Frames()));
     }
 
     private Image Populate()

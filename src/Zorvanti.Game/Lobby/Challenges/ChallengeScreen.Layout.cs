@@ -14,7 +14,6 @@ public sealed partial class ChallengeScreen
     public ChallengeScreen(ChallengePages challengeParent)
     {
         this.challengeParent = challengeParent;
-        Margin = new(Top: 150);
         challengeObjs = [.. Enumerable.Range(0, ChallengeDay.TaskCount).Select(task => new ChallengeObj(challengeParent, task))];
         var timer = new BodyText("", 42) { Size = new(200, 56), Color = Palette.Gold.Light };
         chest = new Image { Stretch = Axes.Both };

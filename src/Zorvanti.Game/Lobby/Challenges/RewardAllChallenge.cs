@@ -14,7 +14,6 @@ public sealed class RewardAllChallenge : ScreenDefaults
     public RewardAllChallenge(ChallengePages challengeParent)
     {
         this.challengeParent = challengeParent;
-        Margin = new(Top: 150);
         var claimText = new Headline(Languagecontroller.daily_challenge_popup_taptoclaim, 84) { Size = new(920, 120), Position = new(0, -640) };
         claimText.Animate().Pulse();
         Children =
