@@ -36,6 +36,13 @@ public abstract class RoomData
     /// <summary>The name in a language, or in English where the catalogue has none.</summary>
     public string NameIn(LangObjet language) => TextIn(roomName, language);
 
+    public string EnglishName() => roomName.GetValueOrDefault("en") ?? "";
+
+    /// <summary>The name as the current language shows it. The English stand-in is never reversed.</summary>
+    public string DisplayName() => roomName.GetValueOrDefault(GameData.Instance.currentLang.Code) is { } name
+        ? Languagecontroller.CheckReverseRTL(name)
+        : EnglishName();
+
     /// <summary>The badge's text in a language, or in English where the catalogue has none.</summary>
     public string LabelIn(LangObjet language) => TextIn(label, language);
 

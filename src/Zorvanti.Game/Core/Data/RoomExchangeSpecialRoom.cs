@@ -26,5 +26,7 @@ public sealed class RoomExchangeSpecialRoom
     public RoomExchangeTypes type;
     public long amount;
 
+    public RoomExchangeSpecialRoom Copy() => new() { type = type, amount = amount };
+
     internal static bool IsSound(RoomExchangeSpecialRoom? exchange) => exchange is not null && Enum.IsDefined(exchange.type);
 }
