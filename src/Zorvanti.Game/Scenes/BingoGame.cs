@@ -1,4 +1,5 @@
 using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Look;
 using Zorvanti.Game.Online.Ads;
 
@@ -24,6 +25,7 @@ public static class BingoGame
         app.Keep(new SavePoints());
         app.Keep(new SoundController());
         app.Keep(new GoogleAdMobController());
+        app.Keep(new OfferManager());
 
         var helper = app.Keep(new GameHelper());
         helper.iapCanvas = helper.Add(new BusyOverlay());

@@ -1,5 +1,6 @@
 using Zorvanti.Game.Lobby.Challenges;
 using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Lobby.Rooms;
 
 namespace Zorvanti.Game.Scenes;
@@ -20,7 +21,7 @@ internal static class LobbyScene
 
         var accountPage = new ScreenDefaults();
 
-        Node[] offerIcons = [];
+        var offerIcons = OfferIcon.ForEveryTier();
 
         var shopPage = new ScreenDefaults();
 
@@ -41,6 +42,11 @@ internal static class LobbyScene
         // Results and levels
 
         // Offers, shop and gifts
+        new("special_offers", () => new PopUpSpecialOffers()),
+        new("red_ticket", () => new PopUpBuyRedTicket()),
+        new("buy_boosters", () => new BuyBoosters()),
+        new("premium", () => new PopUpPremium()),
+        new("vip", () => new PopUpVIP()),
 
         // Daily reward and account
 

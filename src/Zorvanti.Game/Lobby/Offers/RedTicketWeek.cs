@@ -1,0 +1,58 @@
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Game.Lobby.Offers;
+
+/// <summary>The week's way to a gold ticket: a mark for each red one redeemed, and the time left. It starts anew on Tuesdays.</summary>
+public sealed class RedTicketWeek : Component
+{
+    private readonly Image[] marks;
+    private readonly ServerCountdown countdown;
+
+    /// <param name="expired">Runs once when the week ends.</param>
+    public RedTicketWeek(Action expired)
+    {
+        Size = new(836, 112);
+        Add(new Image(new Well(36)) { Stretch = Axes.Both });
+        var track = Add(new Row { Dock = At.Left, Position = new(18, 0), Spacing = 4 });
+        marks = [.. Enumerable.Range(0, OfferRules.RedTicketsPerGold).Select(_ => AddMark(track))];
+        track.Add(new Headline("=", 64) { Size = new(44, 0) });
+        track.Add(new Image("icons/ticket_gold", 104));
+
+        var timer = Add(new Chip(Picture.Svg("icons/clock"), "", 240, 60) { Dock = At.Right, Position = new(-8, 0), Picture = null });
+        countdown = Add(new ServerCountdown(timer.Label, ServerTime.NextTuesday)
+        {
+            ShowsDays = true,
+            Computed = StartWeekIfNew,
+            Expired = expired,
+        });
+    }
+
+    public int ShownMarks => marks.Count(mark => mark.Visible);
+
+    public void UpdateCurrentRedTicket()
+    {
+        for (int i = 0; i < marks.Length; i++)
+        {
+            bool isEarned = i < GameData.Instance.buyingRedTicketThisWeek;
+            if (isEarned && !marks[i].Visible)
+            {
+                marks[i].Animate().PopIn(0.35f);
+            }
+
+            marks[i].Visible = isEarned;
+        }
+    }
+
+    private static Image AddMark(Row track)
+    {
+        var mark = new Image("icons/ticket_red", 80) { Visible = false };
+        track.Add(new Node { Size = new(80), Children = [new Image("icons/ticket_red", 80) { Shade = Shade.Grey, Alpha = 0.35f }, mark] });
+        return mark;
+    }
+
+    private void StartWeekIfNew()
+    {
+        OfferRules.ForgetEarlierWeeks(GameData.Instance, countdown.endDay);
+        UpdateCurrentRedTicket();
+    }
+}
