@@ -45,7 +45,8 @@ internal static class DesktopGame
         app.Provide<IClipboard>(new SystemClipboard());
         var device = app.Provide<IDevice>(new DesktopDevice(app, folder, window, locale));
         app.Provide<IFileStore>(new DiskFileStore());
-        app.Provide<IAdvertising>(new PlaceholderAdvertising());
+        app.Provide<IAdvertising>(new PlaceholderAdvertising(app));
+        app.Provide<ISharing>(new CardSharing(app));
         app.Provide<IHaptics>(new SilentHaptics());
         app.Provide<IReview>(new UnavailableReview());
         app.Provide<INotifications>(app.Keep(new StoredNotifications(folder.PathOf("notifications.json"))));

@@ -2,8 +2,8 @@ using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Desktop.Cards;
 
-/// <summary>The desktop has no advertising network. Nothing is collected, so there is no consent to ask for.</summary>
-internal sealed class PlaceholderAdvertising : IAdvertising
+/// <summary>The desktop has no advertising network: a card stands in. Nothing is collected, so no consent is asked for.</summary>
+public sealed class PlaceholderAdvertising(App app) : IAdvertising
 {
     public bool HasConsent => false;
 
@@ -20,5 +20,42 @@ internal sealed class PlaceholderAdvertising : IAdvertising
 
     public void Initialize(Action completed) => completed();
 
-    public void Load(AdKind kind, string unitId, Action<IAdvertisement?> completed) => completed(null);
+    public void Load(AdKind kind, string unitId, Action<IAdvertisement?> completed) => completed(new Placeholder(app, kind));
+
+    private sealed class Placeholder(App app, AdKind kind) : IAdvertisement
+    {
+        public event Action<long>? Paid;
+
+        public event Action? RewardEarned;
+
+        public event Action? Closed;
+
+        public event Action? Failed;
+
+        public bool CanShow { get; private set; } = true;
+
+        public void Show()
+        {
+            if (!CanShow)
+            {
+                Failed?.Invoke();
+                return;
+            }
+
+            CanShow = false;
+            app.Overlay.Add(new AdCard(kind == AdKind.Rewarded, earned: () => RewardEarned?.Invoke(), closed: Close));
+            app.Pause();
+            Paid?.Invoke(0);
+        }
+
+        public void Destroy() => CanShow = false;
+
+        private void Close()
+        {
+            app.Resume();
+
+            // Its successor is loaded only after the resume, which would otherwise show it, and so on for ever.
+            app.Post(() => Closed?.Invoke());
+        }
+    }
 }

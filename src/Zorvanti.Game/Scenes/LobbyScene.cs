@@ -2,6 +2,7 @@ using Zorvanti.Game.Lobby.Challenges;
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Lobby.Rooms;
+using Zorvanti.Game.Online.Invitations;
 
 namespace Zorvanti.Game.Scenes;
 
@@ -51,5 +52,6 @@ internal static class LobbyScene
         // Daily reward and account
 
         // Online
+        new("invite_friends", () => new PopUpInviteFriends()),
     ]);
 }

@@ -37,6 +37,9 @@ public class PopUp : Component
     /// <summary>The canvas-sized node that holds the dialog's content.</summary>
     protected Node Body { get; }
 
+    /// <summary>Whether the scene's manager opened the dialog, and so must hear that it has closed.</summary>
+    protected virtual bool IsQueued => true;
+
     /// <summary>Closes the dialog, once. An override that does more must also stop when <see cref="IsClosing"/> is set.</summary>
     public virtual void ClosePopUp()
     {
@@ -49,7 +52,10 @@ public class PopUp : Component
         TouchDisable();
         SoundController.instance.Play("click");
         animator.SetTrigger("Hide");
-        PopUpManager.instance?.PopUpClose();
+        if (IsQueued)
+        {
+            PopUpManager.instance?.PopUpClose();
+        }
     }
 
     /// <summary>Covers the dialog with its own, now idle, backdrop.</summary>

@@ -28,13 +28,13 @@ public static partial class FireStoreInit
     public static void ReadInviteFriendsData() =>
         App.Current.When(Invitations.Marking, _ => ReadInvitees(then: inviteFriendEvent.Raise, logFailure: Log.Error));
 
-    /// <summary>Marks everybody on the list as rewarded. Friends who joined since it was read stay unrewarded.</summary>
-    public static void SetInviteFriendsTookPrice()
+    /// <summary>Marks the friends who were paid for as rewarded. Those who have joined meanwhile stay unrewarded.</summary>
+    public static void SetInviteFriendsTookPrice(IReadOnlyList<InviteEntry> paid)
     {
         var state = Invitations;
-        string[] ids = [.. state.Entries.Select(entry => entry.Friend.Udid)];
+        string[] ids = [.. paid.Select(entry => entry.Friend.Udid)];
         state.Paid.UnionWith(ids);
-        state.Entries = [.. state.Entries.Select(entry => entry with { IsRewarded = true })];
+        state.Entries = [.. state.Entries.Select(entry => paid.Contains(entry) ? entry with { IsRewarded = true } : entry)];
         state.Marking = db.MarkInviteesRewarded(OwnId, ids);
     }
 
