@@ -39,6 +39,9 @@ internal static class LobbyScene
     private static PopUpManager Dialogs() => new(
     [
         // Rooms
+        new("room_info", () => new PopUpRoomInfo()),
+        new("not_enough_boosters", () => new NotEnoughBoosters()),
+        new("not_enough_gems", () => new PopUpNotEnoughGems()),
 
         // Results and levels
 

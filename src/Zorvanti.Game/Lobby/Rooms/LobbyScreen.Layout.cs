@@ -1,13 +1,19 @@
-using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Lobby.Rooms;
 
-public sealed partial class LobbyScreen : ScreenDefaults
+public sealed partial class LobbyScreen
 {
+    private const float ListTop = 424;
+
     private readonly IReadOnlyList<Node> offerIcons;
+    private readonly Row lobbyIconsGrid;
+    private readonly Logo logo;
     private readonly Node challengeLobby;
     private readonly Node lockChallengeImage;
+    private readonly ScrollView roomList;
+    private readonly Column contentRooms;
+    private readonly Node blockImage;
 
     /// <param name="wheelIcon">About 180 x 190 units, as is each offer icon.</param>
     /// <param name="offerIcons">One for each offer tier, in order. The page shows and hides them.</param>
@@ -20,12 +26,45 @@ public sealed partial class LobbyScreen : ScreenDefaults
             node.Visible = false;
         }
 
+        // The cards are added last to first, so that a hand or a bubble that hangs from one lies over the next.
+        contentRooms = new Column { Spacing = 44, Padding = new(Top: 66, Bottom: 80), Reversed = true };
         Children =
         [
+            roomList = new ScrollView(contentRooms) { Name = "room_list", Margin = new(Top: ListTop - 40) },
             new Row { Dock = At.TopLeft, Position = new(40, -26), Children = [wheelIcon] },
-            new Logo(410) { Dock = At.Top, Position = new(-100, -36) },
-            new Row { Dock = At.TopRight, Position = new(-40, -26), Spacing = 14, Children = offerIcons },
-            new Node { Dock = At.Top, Position = new(0, -246), Size = new(1000, 160), Children = [challengeCard, lockChallengeImage = new Node()] },
+            logo = new Logo(410) { Dock = At.Top, Position = new(0, -34) },
+            lobbyIconsGrid = new Row { Dock = At.TopRight, Position = new(-40, -26), Spacing = 14, Children = offerIcons },
+            new Node
+            {
+                Dock = At.Top,
+                Position = new(0, 160 + 20 - ListTop),
+                Size = new(Room.Width, 160),
+                TakesTaps = true,
+                Children = [challengeCard, lockChallengeImage = ChallengeLock()],
+            },
+            blockImage = new Node { Name = "unlock_blocker", Stretch = Axes.Both, TakesTaps = true, Visible = false },
         ];
     }
+
+    /// <summary>The logo stands midway between the wheel and however many offers there are.</summary>
+    protected override void Arrange() =>
+        logo.Offset = new(MathF.Min(0, (180 - lobbyIconsGrid.ActualSize.X) / 2), 0);
+
+    private static Image ChallengeLock() => new(new Slab(Palette.Dusk))
+    {
+        Name = "challenge_lock",
+        Stretch = Axes.Both,
+        Children =
+        [
+            new Image("icons/trophy", 116) { Anchor = At.Left, Position = new(90, 0), Shade = Shade.Dark },
+            new Headline(Languagecontroller.daily_challenge_lobby_title, 56, Palette.Dusk) { Position = new(0, 30), Size = new(660, 66) },
+            new BodyText(Languagecontroller.lobby_unlock.Format(ChallengeLevel), 36)
+            {
+                Position = new(0, -34),
+                Size = new(660, 48),
+                Color = Palette.Mist,
+            },
+            new Image("icons/lock", 108) { Anchor = At.Right, Position = new(-90, 0) },
+        ],
+    };
 }

@@ -1,13 +1,11 @@
+using Zorvanti.Game.Lobby.Frame;
+
 namespace Zorvanti.Game.Lobby.Rooms;
 
 /// <summary>The middle page: the wheel, the day's offers and challenge, and the list of rooms.</summary>
-public sealed partial class LobbyScreen : ILobbyPage
+public sealed partial class LobbyScreen : ScreenDefaults, ILobbyPage
 {
     private const int ChallengeLevel = 5;
-
-    public void RestartRooms()
-    {
-    }
 
     /// <summary>Shows the icons of today's two offers, as long as each can still be redeemed.</summary>
     public void LobbyIconOffersCreator()
@@ -38,6 +36,7 @@ public sealed partial class LobbyScreen : ILobbyPage
     protected override void OnStart()
     {
         base.OnStart();
+        RoomCreator();
         LobbyIconOffersCreator();
         ActiveChallengeLobby();
     }

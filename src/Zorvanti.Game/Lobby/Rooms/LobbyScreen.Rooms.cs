@@ -1,0 +1,87 @@
+using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Game.Lobby.Rooms;
+
+// The list of rooms, and the scroll to one that has just been unlocked.
+public sealed partial class LobbyScreen
+{
+    private bool createHandTutorial;
+
+    /// <summary>The card that waits for its unlock, and its position in the list.</summary>
+    private Room? roomScroll;
+    private int roomCounterScroll;
+    private Routine? scrolling;
+
+    public void RestartRooms()
+    {
+        // An unlock that has not played yet passes to the room's new card.
+        roomScroll?.room.isNeedsLockAnim = true;
+        roomScroll = null;
+        scrolling?.Stop();
+        blockImage.Visible = false;
+        contentRooms.DestroyChildren();
+        RoomCreator();
+    }
+
+    internal void StartScrollToRoom()
+    {
+        if (roomScroll is { } card && !blockImage.Visible)
+        {
+            scrolling = StartRoutine(ScrollToRoom(card));
+        }
+    }
+
+    private void RoomCreator()
+    {
+        var (catalogue, player) = (GameRooms.Instance, GameData.Instance);
+        if (catalogue.rooms.Count == 0)
+        {
+            PopUpManager.instance?.Show("no_internet");
+            return;
+        }
+
+        catalogue.rooms = RoomRules.Sorted(catalogue.rooms, player.level);
+        List<Room> cards = [.. catalogue.rooms.Select(room => new Room(room))];
+        roomCounterScroll = catalogue.rooms.FindLastIndex(room => room.isNeedsLockAnim);
+        roomScroll = cards.ElementAtOrDefault(roomCounterScroll);
+        catalogue.rooms.ForEach(room => room.isNeedsLockAnim = false);
+        if (player.level <= 1 && !createHandTutorial && cards.Find(card => card.room is RegularRoomData) is { } first)
+        {
+            cards.Remove(first);
+            cards.Insert(0, first);
+            PointAt(first);
+        }
+
+        IEnumerable<Node> rows = player.numOfGames == 0
+            ? [new TutorialRoom(cards[0]), .. cards.Skip(3), .. cards.Skip(1).Take(2)]
+            : cards;
+        contentRooms.AddRange(rows.Reverse());
+        roomScroll?.AwaitUnlock();
+    }
+
+    private void PointAt(Room card)
+    {
+        createHandTutorial = true;
+        var hand = card.Add(new Hand(280) { Anchor = At.Right, Position = new(-67, -25), Scale = new(0.6f), Rotation = -38.21f });
+        MainMenuController.instance?.firstGameHand = hand;
+    }
+
+    private IEnumerable<Wait> ScrollToRoom(Room card)
+    {
+        blockImage.Visible = true;
+        App.RefreshLayout();
+        var (target, duration) =
+            RoomRules.UnlockScroll(roomCounterScroll, GameRooms.Instance.rooms.Count, Room.Height, contentRooms.Spacing);
+        for (float elapsed = 0; target > 0 && elapsed < duration; elapsed += App.DeltaTime)
+        {
+            roomList.JumpTo(target * Ease.InOut.At(elapsed / duration));
+            yield return Wait.Frame;
+        }
+
+        roomList.JumpTo(target);
+        roomScroll = null;
+        blockImage.Visible = false;
+        card.UnlockRoom();
+    }
+}

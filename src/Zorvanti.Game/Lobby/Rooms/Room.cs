@@ -1,0 +1,106 @@
+namespace Zorvanti.Game.Lobby.Rooms;
+
+/// <summary>A room's card in the list.</summary>
+public sealed partial class Room : Button
+{
+    public readonly RoomData room;
+
+    /// <summary>The name as it is shown.</summary>
+    public readonly string roomName;
+
+    private const float roomShakeMgnitude = 44;
+    private const float roomShakeDuration = 0.6f;
+
+    private Tween? shake;
+    private bool isSpecialRoomWithPrize;
+    private float prizeTimeEnds;
+    private int shownSeconds;
+
+    public RoomLocks Locks { get; private set; }
+
+    private static PopUpManager Dialogs => PopUpManager.instance!;
+
+    public void OpenRoomInfoPopUp()
+    {
+        if (Locks == RoomLocks.Level)
+        {
+            Refuse();
+        }
+        else if (Locks != RoomLocks.None)
+        {
+            Dialogs.OpenVIPPopUp();
+        }
+        else
+        {
+            SoundController.instance.Play("click");
+            (Dialogs.Show("room_info") as PopUpRoomInfo)?.room = this;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isSpecialRoomWithPrize)
+        {
+            return;
+        }
+
+        prizeTimeEnds -= App.DeltaTime;
+        if (prizeTimeEnds <= 0)
+        {
+            GetCurrentPrize();
+        }
+        else if ((int)prizeTimeEnds != shownSeconds)
+        {
+            ShowTimeLeft();
+        }
+    }
+
+    private static string DisplayName(RoomData room) =>
+        room.roomName.GetValueOrDefault(GameData.Instance.currentLang.Code) is { } name
+            ? Languagecontroller.CheckReverseRTL(name)
+            : RoomRules.EnglishName(room);
+
+    private void InitRoom()
+    {
+        if (Stake.HeadlineOf(room).Kind == RoomExchangeTypes.prizes)
+        {
+            GetCurrentPrize();
+        }
+
+        Locks = RoomRules.LocksOf(room, GameData.Instance.level, GameHelper.instance.isUserSubscription);
+        strip.Visible = isSpecialRoomWithPrize && Locks == RoomLocks.None && room is SpecialRoomData { background: 1 };
+        if (Locks != RoomLocks.None)
+        {
+            Cover(Locks);
+        }
+
+        if (room.isFlickering && !Locks.HasFlag(RoomLocks.Level))
+        {
+            Flicker();
+        }
+    }
+
+    private void GetCurrentPrize()
+    {
+        (var prize, prizeTimeEnds) = RoomRules.Showcase(Utilities.GetDateTimeNow());
+        ((SpecialRoomData)room).prizeType = prize;
+        prizeImage.Picture = RoomLook.ShowcasePicture(prize);
+        isSpecialRoomWithPrize = true;
+        ShowTimeLeft();
+    }
+
+    private void ShowTimeLeft()
+    {
+        shownSeconds = (int)prizeTimeEnds;
+        strip.Label.Text = $"Ends in {ServerTime.ClockText(shownSeconds)}";
+    }
+
+    private void Refuse()
+    {
+        if (shake is not { IsRunning: true })
+        {
+            SoundController.instance.Play("locked");
+            shake = Animate().Punch(new(roomShakeMgnitude, 0), roomShakeDuration);
+        }
+    }
+}
