@@ -1,3 +1,7 @@
+using Zorvanti.Game.Online.Ads;
+using Zorvanti.Game.Online.Cloud;
+using Zorvanti.Game.Play.Rules;
+
 namespace Zorvanti.Game.Lobby.Frame;
 
 /// <summary>The lobby: five pages between a header and a tab bar, and what the player meets on arriving there.</summary>
@@ -48,6 +52,12 @@ public sealed partial class MainMenuController : Component, INotificationListene
         Greet();
         Dialogs.OpenDailyRewardPopup();
         CheckCircleCollectPrize();
+        if (FireStoreInit.IsHavePrizeFromInviteFriends && Player.numOfGames > 0)
+        {
+            Dialogs.OpenInviteFriendsPopUp();
+            FireStoreInit.IsHavePrizeFromInviteFriends = false;
+        }
+
         GemsAmountEvent();
     }
 
@@ -85,6 +95,15 @@ public sealed partial class MainMenuController : Component, INotificationListene
     {
         if (LastGame is { } record)
         {
+            if (!record.isGameFinishedForPlayer)
+            {
+                CalculateGameResultAfterGame.PassDataToGameResultsAfterGame();
+            }
+            else if (Player.isUserWonFirstPlace)
+            {
+                AdsManager.HandleShowInterstitialAd();
+            }
+
             ShowResult(record);
         }
 
@@ -95,6 +114,11 @@ public sealed partial class MainMenuController : Component, INotificationListene
     {
         if (LastGame is { } record)
         {
+            if (!record.isGameFinishedForPlayer)
+            {
+                CalculateGameResultAfterGame.PassDataToGameResultsAfterGame();
+            }
+
             if (ShowResult(record) is PopUp popUp and IResultDialog dialog)
             {
                 dialog.ExitButton.Visible = popUp.canClosePopUp = false;

@@ -1,3 +1,5 @@
+using Zorvanti.Game.Online.Ads;
+
 namespace Zorvanti.Game.Lobby.Rooms;
 
 /// <summary>The dialog "room_info": what a room costs and pays, and the ways into it.</summary>
@@ -30,7 +32,7 @@ public sealed partial class PopUpRoomInfo
         }
         else
         {
-            OnUserEarnReward();
+            AdsManager.ShowRewardedAd(OnUserEarnReward, null);
         }
     }
 
