@@ -2,6 +2,7 @@ using Zorvanti.Game.Lobby.Challenges;
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Lobby.Rooms;
+using Zorvanti.Game.Lobby.Shop;
 using Zorvanti.Game.Online.Invitations;
 
 namespace Zorvanti.Game.Scenes;
@@ -24,9 +25,9 @@ internal static class LobbyScene
 
         var offerIcons = OfferIcon.ForEveryTier();
 
-        var shopPage = new ScreenDefaults();
+        var shopPage = new ShopScreen();
 
-        var giftsPage = new ScreenDefaults();
+        var giftsPage = new GiftsScreen();
 
         var challengePages = new ChallengePages();
         var challengeBanner = new NotificationChallengeComplete();
@@ -51,6 +52,10 @@ internal static class LobbyScene
         new("buy_boosters", () => new BuyBoosters()),
         new("premium", () => new PopUpPremium()),
         new("vip", () => new PopUpVIP()),
+        new("prize", () => new PopUpPrize()),
+        new("rate_us_no_rewards", () => new PopUpRateUs()),
+        new("rate_us_with_rewards", () => new PopUpRateUsWithReward()),
+        new("no_ads_available", () => new PopUpNoAdsAvailable()),
 
         // Daily reward and account
 

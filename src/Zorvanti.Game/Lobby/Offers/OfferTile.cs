@@ -8,7 +8,7 @@ public abstract class OfferTile : ClickButton
     protected OfferTile(Hue hue, Vector2 size, Vector2 raysFrom, GameButton button)
     {
         Size = size;
-        Add(new Image(new Slab(hue) { RaysFrom = raysFrom }) { Stretch = Axes.Both });
+        Add(new Image(new Slab(hue) { RaysFrom = raysFrom }) { Size = size });
         Button = Add(button);
     }
 
@@ -28,19 +28,6 @@ public abstract class OfferTile : ClickButton
     public bool IsAvailable
     {
         set => Interactable = Button.Interactable = value;
-    }
-
-    /// <summary>Sticks a slanted red label on the tile's corner.</summary>
-    public string Sticker
-    {
-        init => Add(new Image(new Slab(Palette.Red, 18) { Lip = 7, Gloss = true })
-        {
-            Anchor = At.TopLeft,
-            Position = new(122, -12),
-            Size = new(264, 62),
-            Rotation = 6,
-            Children = [new Headline(value, 40, Palette.Red) { Margin = new(Left: 14, Right: 14) }],
-        });
     }
 
     protected Row DetailRow { get; } = new() { Spacing = 24 };
