@@ -102,8 +102,9 @@ public sealed partial class GameDriver : IDisposable
         Directory.Delete(Device.DataFolder, recursive: true);
     }
 
+    /// <summary>Begins a new run on the same folder, without opening a scene.</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(App))]
-    private void SetUp()
+    public void SetUp()
     {
         renderer?.Dispose();
         renderer = null;
