@@ -1,4 +1,4 @@
-using Zorvanti.Game.Look;
+using Zorvanti.Game.Lobby.Loader;
 
 namespace Zorvanti.Game.Scenes;
 
@@ -6,9 +6,12 @@ internal static class LoaderScene
 {
     public static Node[] Build() =>
     [
-        new Logo(860, bounces: true),
+        new LoaderController(),
         new PopUpManager(
         [
+            new("login", () => new PopUpLogin()),
+            new("languages", () => new PopUpLanguages()),
+            new("no_internet", () => new PopUpNoInternet()),
         ]),
     ];
 }

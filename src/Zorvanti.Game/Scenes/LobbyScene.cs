@@ -1,5 +1,6 @@
 using Zorvanti.Game.Lobby.Challenges;
 using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Lobby.Loader;
 using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Lobby.Rooms;
 using Zorvanti.Game.Lobby.Shop;
@@ -39,6 +40,11 @@ internal static class LobbyScene
 
     private static PopUpManager Dialogs() => new(
     [
+        // Start-up
+        new("login", () => new PopUpLogin()),
+        new("languages", () => new PopUpLanguages()),
+        new("no_internet", () => new PopUpNoInternet()),
+
         // Rooms
         new("room_info", () => new PopUpRoomInfo()),
         new("not_enough_boosters", () => new NotEnoughBoosters()),

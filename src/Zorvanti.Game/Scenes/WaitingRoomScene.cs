@@ -1,14 +1,8 @@
-using Zorvanti.Game.Look;
+using Zorvanti.Game.Play.WaitingRoom;
 
 namespace Zorvanti.Game.Scenes;
 
 internal static class WaitingRoomScene
 {
-    public static Node[] Build() =>
-    [
-        new Logo(860, bounces: true),
-        new PopUpManager(
-        [
-        ]),
-    ];
+    public static Node[] Build() => [new GameWaitingController()];
 }
