@@ -5,6 +5,8 @@ namespace Zorvanti.Game.Lobby.Offers;
 /// <summary>The week's way to a gold ticket: a mark for each red one redeemed, and the time left. It starts anew on Tuesdays.</summary>
 public sealed class RedTicketWeek : Component
 {
+    private const float MarkSize = 76;
+
     private readonly Image[] marks;
     private readonly ServerCountdown countdown;
 
@@ -16,7 +18,7 @@ public sealed class RedTicketWeek : Component
         var track = Add(new Row { Dock = At.Left, Position = new(18, 0), Spacing = 4 });
         marks = [.. Enumerable.Range(0, OfferRules.RedTicketsPerGold).Select(_ => AddMark(track))];
         track.Add(new Headline("=", 64) { Size = new(44, 0) });
-        track.Add(new Image("icons/ticket_gold", 104));
+        track.Add(new Image("icons/ticket_gold", 96));
 
         var timer = Add(new Chip(Picture.Svg("icons/clock"), "", 240, 60) { Dock = At.Right, Position = new(-8, 0), Picture = null });
         countdown = Add(new ServerCountdown(timer.Label, ServerTime.NextTuesday)
@@ -45,8 +47,9 @@ public sealed class RedTicketWeek : Component
 
     private static Image AddMark(Row track)
     {
-        var mark = new Image("icons/ticket_red", 80) { Visible = false };
-        track.Add(new Node { Size = new(80), Children = [new Image("icons/ticket_red", 80) { Shade = Shade.Grey, Alpha = 0.35f }, mark] });
+        var mark = new Image("icons/ticket_red", MarkSize) { Visible = false };
+        var gap = new Image("icons/ticket_red", MarkSize) { Shade = Shade.Grey, Alpha = 0.5f };
+        track.Add(new Node { Size = new(MarkSize), Children = [gap, mark] });
         return mark;
     }
 

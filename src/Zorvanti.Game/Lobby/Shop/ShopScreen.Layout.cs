@@ -92,10 +92,10 @@ public sealed partial class ShopScreen
     private static OfferCard Pack(Offer offer, Vector2 size, Phrase? sticker = null)
     {
         string svg = $"packs/coins_{(offer - Offer.COINS_10K + 1).ToText()}";
-        var card = new OfferCard(sticker is null ? Palette.Violet : Palette.Pink, svg, ExtraTexts.get, size)
+        var card = new OfferCard(sticker is null ? Palette.Violet : Palette.Blue, svg, ExtraTexts.get, size)
         {
             Name = offer.ToString().ToLowerInvariant(),
-            Details = [new Headline(offer.AmountOf(Currency.Coins).ToText("N0"), MathF.Round(size.Y * 0.15f)) { Gold = true }],
+            Details = [new Headline(offer.AmountOf(Currency.Coins).ToText("N0"), 66) { Gold = true }],
             Chosen = () => OfferManager.instance.GrantOffer(offer),
         };
         if (sticker != null)
