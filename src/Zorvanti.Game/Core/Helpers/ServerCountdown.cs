@@ -26,9 +26,17 @@ public sealed class ServerCountdown(Label timer, Func<long, long> target) : Comp
     /// <summary>Runs once on reaching zero.</summary>
     public Action? Expired { get; init; }
 
+    /// <summary>Runs when a fresh computation finds the moment gone by before the count reached it.</summary>
+    public Action? Overtaken { get; init; }
+
     public void TakeInternetTime()
     {
         currentTime = GameHelper.instance.ServerNow;
+        if (!hasExpired && endDay > 0 && currentTime >= endDay)
+        {
+            Overtaken?.Invoke();
+        }
+
         endDay = target(currentTime);
         hasExpired = false;
         Redraw();

@@ -29,6 +29,9 @@ public sealed class OfferIcon : ClickButton
 /// <summary>Counts an icon's text down to midnight, and then asks the internet clock for the new day.</summary>
 public sealed class OffersTimerIcons : Node
 {
-    public OffersTimerIcons(Label timerText) =>
-        Add(new ServerCountdown(timerText, ServerTime.NextMidnight) { NeedsInternet = true, Expired = GameHelper.instance.GetInternetTime });
+    public OffersTimerIcons(Label timerText) => Add(new ServerCountdown(timerText, ServerTime.NextMidnight)
+    {
+        NeedsInternet = true,
+        Expired = GameHelper.instance.GetInternetTime,
+    });
 }

@@ -16,7 +16,11 @@ public sealed class PopUpBuyRedTicket : OfferDialog
             Spacing = 28,
             Children =
             [
-                new BodyText(ExtraTexts.red_ticket_week.Format(OfferRules.RedTicketsPerGold), 42) { Size = new(800, 116), Wrap = true },
+                new BodyText(ExtraTexts.red_ticket_week.Format(OfferRules.RedTicketsPerGold), 42)
+                {
+                    Size = new(800, 116),
+                    Wrap = true,
+                },
                 new RedTicketWeek(Expire),
                 new Row { Spacing = 24, Children = [single, Card(Offer.RED_TICKET_3, Palette.Gold, "packs/tickets_red")] },
             ],

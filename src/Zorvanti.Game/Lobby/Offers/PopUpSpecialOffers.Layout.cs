@@ -26,7 +26,12 @@ public sealed partial class PopUpSpecialOffers
                 Color = Palette.Gold.Light,
             },
             timer,
-            new ServerCountdown(timer.Label, ServerTime.NextMidnight) { Computed = ShowAvailability, Expired = Expire },
+            new ServerCountdown(timer.Label, ServerTime.NextMidnight)
+            {
+                Computed = ShowAvailability,
+                Expired = Expire,
+                Overtaken = Expire,
+            },
         ]);
         redeemButton = Buttons.Add(new GameButton(Palette.Green, Languagecontroller.special_offer_buy_now, 580)
         {
@@ -54,7 +59,11 @@ public sealed partial class PopUpSpecialOffers
             Children =
             [
                 new Image(Wallet.Icon(currency)) { Size = new(104), Position = new(0, 58) },
-                new Headline(Utilities.ConvertToShortFormatNum(offer.AmountOf(currency)), 68) { Gold = true, Position = new(0, -34) },
+                new Headline(Utilities.ConvertToShortFormatNum(offer.AmountOf(currency)), 68)
+                {
+                    Gold = true,
+                    Position = new(0, -34),
+                },
                 new BodyText(caption, 34) { Size = new(236, 44), Position = new(0, -92), Color = Palette.Mist },
             ],
         });

@@ -18,8 +18,8 @@ public sealed partial class PopUpSpecialOffers : OfferDialog, ISpecialOfferPopUp
 
     private void ShowAvailability()
     {
-        availableText.Text =
-            $"{RedemptionsLeft.ToText()}/{PopUpManager.RedemptionsPerOfferSlot.ToText()} {Languagecontroller.special_offer_available}";
+        string share = $"{RedemptionsLeft.ToText()}/{PopUpManager.RedemptionsPerOfferSlot.ToText()}";
+        availableText.Text = $"{share} {Languagecontroller.special_offer_available}";
 
         // The slot may have been used up while this dialog waited for its turn.
         redeemButton.Interactable = RedemptionsLeft > 0;

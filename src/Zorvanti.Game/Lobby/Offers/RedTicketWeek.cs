@@ -2,7 +2,7 @@ using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Lobby.Offers;
 
-/// <summary>The week's way to a gold ticket: a mark for each red one redeemed, and the time left. It starts anew on Tuesdays.</summary>
+/// <summary>The week's way to a gold ticket: a mark for each red one redeemed, and the time left until Tuesday.</summary>
 public sealed class RedTicketWeek : Component
 {
     private const float MarkSize = 76;
@@ -20,12 +20,18 @@ public sealed class RedTicketWeek : Component
         track.Add(new Headline("=", 64) { Size = new(44, 0) });
         track.Add(new Image("icons/ticket_gold", 96));
 
-        var timer = Add(new Chip(Picture.Svg("icons/clock"), "", 240, 60) { Dock = At.Right, Position = new(-8, 0), Picture = null });
+        var timer = Add(new Chip(Picture.Svg("icons/clock"), "", 240, 60)
+        {
+            Dock = At.Right,
+            Position = new(-8, 0),
+            Picture = null,
+        });
         countdown = Add(new ServerCountdown(timer.Label, ServerTime.NextTuesday)
         {
             ShowsDays = true,
             Computed = StartWeekIfNew,
             Expired = expired,
+            Overtaken = expired,
         });
     }
 

@@ -6,11 +6,14 @@ namespace Zorvanti.Game.Lobby.Offers;
 public sealed class PopUpPremium : VipOffer
 {
     public PopUpPremium()
-        : base("popup") => Buttons.Insert(0, new GameButton(Palette.Dusk, Languagecontroller.rate_us_popup_reward_nothanks, 320, 108)
+        : base("popup")
+    {
+        Buttons.Insert(0, new GameButton(Palette.Dusk, Languagecontroller.rate_us_popup_reward_nothanks, 320, 108)
         {
             Name = "no_thanks",
             Tapped = ClosePopUp,
         });
+    }
 }
 
 /// <summary>The VIP offer as the player asks for it in the shop.</summary>
@@ -28,7 +31,11 @@ public abstract class VipOffer : OfferDialog
         this.source = source;
         FrameHue = Palette.Gold;
         Content.Add(new VipPerks(Languagecontroller.premium_popup_description));
-        Buttons.Add(new GameButton(Palette.Green, Languagecontroller.out_of_hearts_vip_button) { Name = "redeem", Tapped = Join });
+        Buttons.Add(new GameButton(Palette.Green, Languagecontroller.out_of_hearts_vip_button)
+        {
+            Name = "redeem",
+            Tapped = Join,
+        });
     }
 
     private void Join()

@@ -14,7 +14,8 @@ public sealed class WheelButton : Component
     {
         Size = size;
         spinWheelButton = Add(new GameButton(hue, caption, size.X, size.Y) { Name = "wheel_button", Tapped = tapped });
-        spinWheelButtonLock = Add(new Chip(Picture.Svg("icons/lock"), Languagecontroller.lobby_unlock.Format(OpeningLevel), size.X, 88)
+        string unlockText = Languagecontroller.lobby_unlock.Format(OpeningLevel);
+        spinWheelButtonLock = Add(new Chip(Picture.Svg("icons/lock"), unlockText, size.X, 88)
         {
             Label = { FontSize = 38, Wrap = true },
         });

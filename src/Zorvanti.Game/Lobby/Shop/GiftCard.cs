@@ -10,7 +10,13 @@ public sealed class GiftCard : OfferCard
         : base(hue, svg, caption, new(316, 430))
     {
         Art.Margin = new(Top: 28, Bottom: 232);
-        Title = DetailRow.Add(new BodyText(title, 36) { Size = new(284, 92), Offset = new(0, 10), Wrap = true, Outline = hue.Lip });
+        Title = DetailRow.Add(new BodyText(title, 36)
+        {
+            Size = new(284, 92),
+            Offset = new(0, 10),
+            Wrap = true,
+            Outline = hue.Lip,
+        });
     }
 
     public Label Title { get; }

@@ -16,7 +16,8 @@ public sealed partial class GiftsScreen
     public GiftsScreen()
     {
         isNeededToScale = true;
-        spinWheelButton = new(Palette.Green, Languagecontroller.lucky_wheel_spin, new(330, 112), SceneController.instance.LoadLuckyWheel);
+        spinWheelButton = new(
+            Palette.Green, Languagecontroller.lucky_wheel_spin, new(330, 112), SceneController.instance.LoadLuckyWheel);
         watchVideoButton = new(Palette.Pink, "icons/video", Languagecontroller.gifts_watch_video, ExtraTexts.watch)
         {
             Name = "gifts_video",
@@ -58,7 +59,8 @@ public sealed partial class GiftsScreen
         ];
     }
 
-    private static Row Cards(float anchor, params Node[] cards) => new() { Anchor = new(0.5f, anchor), Spacing = 26, Children = cards };
+    private static Row Cards(float anchor, params Node[] cards) =>
+        new() { Anchor = new(0.5f, anchor), Spacing = 26, Children = cards };
 
     private static GiftCard Social(string icon, string title, SpinsPrize prize, Action open) =>
         new(Palette.Violet, $"icons/{icon}", title, ExtraTexts.visit) { Name = icon, Children = [prize], Chosen = open };
@@ -73,7 +75,11 @@ public sealed partial class GiftsScreen
             Children =
             [
                 new Image("packs/spins", 350) { Position = new(-312, 8) },
-                new Headline(Languagecontroller.gifts_lucky_wheel, 92, Palette.Blue) { Position = new(176, 72), Size = new(580, 112) },
+                new Headline(Languagecontroller.gifts_lucky_wheel, 92, Palette.Blue)
+                {
+                    Position = new(176, 72),
+                    Size = new(580, 112),
+                },
                 new SpinCount { Position = new(0, -58) },
                 spinWheelButton,
             ],

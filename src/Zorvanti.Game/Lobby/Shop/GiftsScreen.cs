@@ -2,7 +2,7 @@ using Zorvanti.Game.Lobby.Frame;
 
 namespace Zorvanti.Game.Lobby.Shop;
 
-/// <summary>The gifts page: spins for videos and for visiting our pages, and the ways to the wheel, invitations and rating.</summary>
+/// <summary>The gifts page: spins for videos and visits to our pages, and the ways to wheel, invitations and rating.</summary>
 public sealed partial class GiftsScreen : ScreenDefaults, IVideoSpinCounter, IWheelEntrance
 {
     public const int spinRewardSocialMedia = 3;

@@ -17,6 +17,10 @@ public sealed class PopUpNoAdsAvailable : Dialog
                 new BodyText(Languagecontroller.no_ads_available_popup_main_text, 48) { Size = new(800, 150), Wrap = true },
             ],
         });
-        Buttons.Add(new GameButton(Palette.Green, Languagecontroller.no_ads_available_popup_ok) { Name = "ok", Tapped = ClosePopUp });
+        Buttons.Add(new GameButton(Palette.Green, Languagecontroller.no_ads_available_popup_ok)
+        {
+            Name = "ok",
+            Tapped = ClosePopUp,
+        });
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class PopUpPrize
         : base(Languagecontroller.phone_prize_popup_our_prizes, 1040)
     {
         AddEmblem("icons/gift");
+        var coinsCaption = new BodyText(Languagecontroller.phone_prize_popup_got_now, 42) { MaxWidth = 340 };
         var coins = new Amount(Currency.Coins, 0, 60);
         gemsText = coins.Label;
         gemsText.MaxWidth = 400;
@@ -27,7 +28,7 @@ public sealed partial class PopUpPrize
                 {
                     Spacing = 20,
                     Reversed = Languagecontroller.IsRTLLanguage(),
-                    Children = [new BodyText(Languagecontroller.phone_prize_popup_got_now, 42) { MaxWidth = 340, Color = Palette.Mist }, coins],
+                    Children = [coinsCaption, coins],
                 },
             ],
         });

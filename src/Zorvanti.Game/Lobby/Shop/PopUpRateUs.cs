@@ -19,7 +19,11 @@ public sealed class PopUpRateUs : Dialog
         });
         Buttons.AddRange(
         [
-            new GameButton(Palette.Dusk, Languagecontroller.rate_us_popup_cancel, 340, 108) { Name = "no_thanks", Tapped = ClosePopUp },
+            new GameButton(Palette.Dusk, Languagecontroller.rate_us_popup_cancel, 340, 108)
+            {
+                Name = "no_thanks",
+                Tapped = ClosePopUp,
+            },
             new GameButton(Palette.Green, Languagecontroller.rate_us_popup_yes, 460) { Name = "rate", Tapped = RateUsClick },
         ]);
     }

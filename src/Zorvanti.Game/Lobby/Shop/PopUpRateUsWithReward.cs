@@ -21,7 +21,10 @@ public sealed class PopUpRateUsWithReward : Dialog
                     Size = new(800, 130),
                     Wrap = true,
                 },
-                new Chip(Wallet.Icon(Currency.Spins), $"+{rateUsSpins.ToText()}", 280, 116) { Label = { Color = Palette.Gold.Light } },
+                new Chip(Wallet.Icon(Currency.Spins), $"+{rateUsSpins.ToText()}", 280, 116)
+                {
+                    Label = { Color = Palette.Gold.Light },
+                },
             ],
         });
         Buttons.AddRange(
@@ -31,7 +34,11 @@ public sealed class PopUpRateUsWithReward : Dialog
                 Name = "no_thanks",
                 Tapped = ClosePopUp,
             },
-            new GameButton(Palette.Green, Languagecontroller.rate_us_popup_reward_rateus, 460) { Name = "rate", Tapped = RateUsClick },
+            new GameButton(Palette.Green, Languagecontroller.rate_us_popup_reward_rateus, 460)
+            {
+                Name = "rate",
+                Tapped = RateUsClick,
+            },
         ]);
     }
 

@@ -61,14 +61,20 @@ public sealed partial class ShopScreen
 
     private static Banner RedTicketTile()
     {
-        var tile = new Banner(Palette.Blue, "packs/tickets_red", Languagecontroller.account_total_red, ExtraTexts.get, footHeight: 130)
+        var tile = new Banner(
+            Palette.Blue, "packs/tickets_red", Languagecontroller.account_total_red, ExtraTexts.get, footHeight: 130)
         {
             Name = "red_ticket_tile",
             Details = [new Amount(Currency.RedTickets, Offer.RED_TICKET_1.AmountOf(Currency.RedTickets))],
             Tapped = () => PopUpManager.instance?.OpenRedTicketPopup(),
             Button = { Name = "red_ticket_button", Tapped = OfferManager.instance.RedeemRedTicket1 },
         };
-        tile.Add(new RedTicketWeek(GameHelper.instance.GetInternetTime) { Dock = At.Bottom, Position = new(0, 22), Size = new(944, 112) });
+        tile.Add(new RedTicketWeek(GameHelper.instance.GetInternetTime)
+        {
+            Dock = At.Bottom,
+            Position = new(0, 22),
+            Size = new(944, 112),
+        });
         return tile;
     }
 

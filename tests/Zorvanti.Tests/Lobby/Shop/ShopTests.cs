@@ -91,7 +91,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((coins, spins), (player.coins, player.currentUserSpins));
         Assert.Equal(9, player.videoShopAmount + player.videoLuckyWheelAmount);
         Assert.Equal(1, player.challengeDay.challengeProgress[0]);
-        Assert.Equal(source, game.Cloud.Events.Single(logged => logged.Name == EventsManager.EventRewardedFinish)["rewarded_from"]);
+        var finished = game.Cloud.Events.Single(logged => logged.Name == EventsManager.EventRewardedFinish);
+        Assert.Equal(source, finished["rewarded_from"]);
     }
 
     [Fact]
@@ -184,7 +185,7 @@ public sealed class ShopTests : IDisposable
 
     private void OpenPage(Screens page, int level = 7)
     {
-        game.AsVeteran(level).Open(SceneIndex.Lobby).Get<MainMenuController>().GoToPage(page);
+        game.AsVeteran(level).Open(SceneIndex.Lobby).Tap(BottomBarAnim.NameOf(page));
         game.Wait(0.7f);
     }
 
