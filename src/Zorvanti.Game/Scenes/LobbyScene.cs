@@ -2,9 +2,11 @@ using Zorvanti.Game.Lobby.Challenges;
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Lobby.Loader;
 using Zorvanti.Game.Lobby.Offers;
+using Zorvanti.Game.Lobby.Results;
 using Zorvanti.Game.Lobby.Rooms;
 using Zorvanti.Game.Lobby.Shop;
 using Zorvanti.Game.Online.Invitations;
+using Zorvanti.Game.Online.LeaderBoard;
 
 namespace Zorvanti.Game.Scenes;
 
@@ -14,11 +16,11 @@ internal static class LobbyScene
 
     private static MainMenuController Frame()
     {
-        var levelBar = new Node { Size = new(270, 96) };
+        var levelBar = new LevelSlider();
 
-        var gameFinishedToast = new Node { Visible = false };
+        var gameFinishedToast = new NotificationPrizeCollect();
 
-        var resultsPage = new ScreenDefaults();
+        var resultsPage = new ResultScreen(new LeaderBoard());
 
         var wheelIcon = new Node { Size = new(180, 190) };
 
@@ -51,6 +53,7 @@ internal static class LobbyScene
         new("not_enough_gems", () => new PopUpNotEnoughGems()),
 
         // Results and levels
+        new("result", () => new PopUpResult()),
 
         // Offers, shop and gifts
         new("special_offers", () => new PopUpSpecialOffers()),
