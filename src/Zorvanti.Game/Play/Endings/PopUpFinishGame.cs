@@ -1,0 +1,23 @@
+using Zorvanti.Game.Look;
+using Zorvanti.Game.Play.Rules;
+
+namespace Zorvanti.Game.Play;
+
+/// <summary>The summary of a game. Opening it settles the result, whose place and prize the lobby will show.</summary>
+public sealed partial class PopUpFinishGame : Dialog
+{
+    public void NextButton()
+    {
+        ClosePopUp();
+        SceneController.instance.LoadMainMenu();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (!GameController.Record.isGameFinishedForPlayer)
+        {
+            CalculateGameResultAfterGame.PassDataToGameResultsAfterGame();
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Game.Play;
+
+/// <summary>The energy bar on screen, with a spark at its tip. It turns to gold while both slots are held.</summary>
+internal sealed class EnergyGauge : Image
+{
+    private const float Length = 490;
+    private const float minHandler = -Length / 2;
+    private const float maxHandler = Length / 2;
+
+    private readonly Image bar;
+    private readonly Image barFullImage;
+    private readonly Image handleBooster;
+
+    public EnergyGauge()
+        : base(new Well())
+    {
+        Size = new(Length + 16, 68);
+        Children =
+        [
+            bar = new Image(new Bead(Palette.Teal)) { Size = new(Length, 52), Fill = 0, FillMode = FillMode.Capsule },
+            barFullImage = new Image(new Bead(Palette.Gold))
+            {
+                Size = bar.Size,
+                Visible = false,
+                Children = [new Headline(ExtraTexts.game_energy_full, 42, Palette.Gold) { MaxWidth = Length - 60 }],
+            },
+            handleBooster = new Image("icons/sparkle", 76) { Visible = false },
+        ];
+        barFullImage.Animate().Pulse(1.03f, 0.8f);
+    }
+
+    public void Show(EnergyBar energy)
+    {
+        bar.Fill = energy.Shown;
+        barFullImage.Visible = energy.state == FillBarStates.barFull;
+        handleBooster.Visible = energy.Shown > 0 && !barFullImage.Visible;
+        handleBooster.Position = new(float.Lerp(minHandler, maxHandler, bar.Fill), 0);
+        handleBooster.Rotation = bar.Fill * -720;
+    }
+}

@@ -1,0 +1,111 @@
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Game.Play;
+
+/// <summary>A screen that borrows the card and gives the player a few seconds to choose. Only the tutorial waits for ever.</summary>
+public abstract class PowerUpScreen : Component
+{
+    private const float Seconds = 7;
+
+    private readonly Card card;
+    private readonly Image timerRing;
+    private readonly Headline timerText;
+    private Lift? borrowedCard;
+    private float timer;
+
+    protected PowerUpScreen(GameController game, Card card, Hue hue, string title, string instruction)
+    {
+        (Game, this.card) = (game, card);
+        (Stretch, Visible) = (Axes.Both, false);
+        Scenery = Add(new Node
+        {
+            Stretch = Axes.Both,
+            Alpha = 0,
+            Children =
+            [
+                new Image(new Gradient(hue.Lip, Palette.Well)) { FillsWindow = Axes.Both, TakesTaps = true },
+                new Image(new Glow(hue.Light.WithAlpha(170), 18)) { Position = new(0, 590), Size = new(1080) },
+                new Ribbon(title, 900, hue) { Position = new(0, 850) },
+                new BodyText(instruction, 46) { Position = new(0, -696), Size = new(980, 70), Outline = Palette.Well },
+                new Image(new Well { Color = Palette.Inset })
+                {
+                    Position = new(0, -838),
+                    Size = new(176),
+                    Children =
+                    [
+                        timerRing = new Image(new Border(Palette.Gold.Face, 16)) { Margin = 8, FillMode = FillMode.Ring },
+                        timerText = new Headline("", 100) { Gold = true },
+                    ],
+                },
+            ],
+        });
+    }
+
+    public bool IsOpen => borrowedCard != null;
+
+    protected GameController Game { get; }
+
+    /// <summary>Everything of the screen but the card.</summary>
+    protected Node Scenery { get; }
+
+    public void ReturnToMainScreen() => Game.ActiveMainScreen();
+
+    internal void Open()
+    {
+        (Visible, IgnoresTaps, timer) = (true, false, Seconds);
+        borrowedCard = new(card, this);
+        ShowSecond();
+        StopTweens();
+        Animate().On(Scenery).FadeTo(1, 0.15f);
+    }
+
+    internal void Close()
+    {
+        if (borrowedCard is null)
+        {
+            return;
+        }
+
+        borrowedCard.PutBack();
+        (borrowedCard, IgnoresTaps) = (null, true);
+        OnClosed();
+
+        // The card is back beneath the scenery, which would veil it if it faded slowly.
+        StopTweens();
+        Scenery.Alpha = 0.4f;
+        Animate().On(Scenery).FadeTo(0, 0.12f).Then(() => Visible = false);
+    }
+
+    protected virtual void OnClosed()
+    {
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsOpen)
+        {
+            return;
+        }
+
+        if (timer >= 0)
+        {
+            int second = (int)timer;
+            timer -= App.DeltaTime;
+            timerRing.Fill = timer / Seconds;
+            if ((int)timer != second)
+            {
+                ShowSecond();
+            }
+        }
+        else if (!Game.isTutorial)
+        {
+            ReturnToMainScreen();
+        }
+    }
+
+    private void ShowSecond()
+    {
+        timerText.Text = ((int)timer).ToText();
+        timerText.Animate().Bump(1.3f);
+    }
+}

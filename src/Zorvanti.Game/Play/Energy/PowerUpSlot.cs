@@ -1,0 +1,69 @@
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Game.Play;
+
+public enum PowerUp
+{
+    None = 0,
+    FreeDaub = 1,
+    PickABall = 2,
+    OneRandomBall = 3,
+    TwoRandomBalls = 4,
+}
+
+/// <summary>A socket that holds one power-up until it is tapped.</summary>
+public sealed class PowerUpSlot : ClickButton
+{
+    private const float Diameter = 148;
+
+    private readonly Image shine = new(new Glow(Palette.Gold.Light, 12)) { Size = new(270), Visible = false };
+    private readonly Image icon = new() { Size = new(Diameter) };
+
+    public PowerUpSlot(string name, Action<PowerUpSlot> used)
+    {
+        (Name, Size, Interactable, GreysOut) = (name, new(Diameter), false, false);
+        Tapped = () => used(this);
+        Children = [shine, new Image(PictureOf(PowerUp.None)) { Size = new(Diameter) }, icon];
+    }
+
+    public PowerUp Held { get; private set; }
+
+    public bool IsHeld => Held != PowerUp.None;
+
+    public static Picture PictureOf(PowerUp kind) => Picture.Svg(kind switch
+    {
+        PowerUp.FreeDaub => "game/power_free_daub",
+        PowerUp.PickABall => "game/power_pick_a_ball",
+        PowerUp.OneRandomBall => "game/power_one_ball",
+        PowerUp.TwoRandomBalls => "game/power_two_balls",
+        _ => "game/power_empty",
+    });
+
+    /// <summary>Holds a power-up from now on, while its picture still leaps over from <paramref name="source"/>.</summary>
+    public void Receive(PowerUp kind, Node source)
+    {
+        (Held, Interactable, icon.Picture) = (kind, true, PictureOf(kind));
+        var start = ToLocal(source.WorldPosition);
+        icon.StopTweens();
+        icon.Animate()
+            .MoveTo(start).ScaleTo(0.2f).FadeTo(1).RotateTo(360)
+            .Path([start, (start / 2) + new Vector2(0, 56), Vector2.Zero], 0.45f).RotateTo(0, 0.45f).ScaleTo(1.25f, 0.3f)
+            .Then(() => Add(new Sparkles())).ScaleTo(1, 0.35f, Ease.OutBounce);
+        Shine(0);
+    }
+
+    /// <summary>Starts the shine afresh, after some seconds.</summary>
+    public void Shine(float delay)
+    {
+        shine.StopTweens();
+        shine.Visible = true;
+        shine.Animate().ScaleTo(0.6f).Delay(delay).Then(() => shine.Animate().Pulse(1.2f, 0.8f));
+    }
+
+    public void Empty()
+    {
+        (Held, Interactable, shine.Visible) = (PowerUp.None, false, false);
+        icon.StopTweens();
+        icon.Animate().ScaleTo(1.6f, 0.25f).FadeTo(0, 0.25f);
+    }
+}

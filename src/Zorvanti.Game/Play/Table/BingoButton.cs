@@ -1,0 +1,31 @@
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Game.Play;
+
+/// <summary>The claim. It sleeps in violet until a pattern is complete, and then beats in gold.</summary>
+public sealed class BingoButton : GameButton
+{
+    private readonly Image glow;
+
+    public BingoButton()
+        : base(Palette.Violet, "BINGO!", 580, 124)
+    {
+        (Name, Interactable, GreysOut) = ("bingo", false, false);
+        (Caption.FontSize, Caption.Alpha) = (88, 0.6f);
+        glow = Insert(0, new Image(new Glow(Palette.Gold.Light, 16)) { Size = new(420), Scale = new(2.4f, 0.8f), Visible = false });
+    }
+
+    public void LightUp()
+    {
+        (Hue, Interactable, Caption.Alpha, glow.Visible) = (Palette.Gold, true, 1, true);
+        Add(new Sparkles(170, 12) { Scale = new(2, 1) });
+        Animate().Pulse(1.1f, 0.6f);
+    }
+
+    public void Rest()
+    {
+        StopTweens();
+        Interactable = glow.Visible = false;
+        Animate().ScaleTo(1, 0.15f);
+    }
+}

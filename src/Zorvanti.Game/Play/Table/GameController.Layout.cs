@@ -1,0 +1,97 @@
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Game.Play;
+
+public sealed partial class GameController
+{
+    public readonly BallSpawner ballSpawner;
+    public readonly BingoPlayers bingoPlayers;
+    public readonly GameTimer gameTimer;
+    public readonly BingoButton bingoButton;
+    public readonly PowerUpSlot firstHintButton;
+    public readonly PowerUpSlot secondHintButton;
+    public readonly GameHintsController gameHintsController;
+    public readonly DaubScreen daubScreen;
+    public readonly PickABallScreen pickABallScreen;
+
+    private readonly Node mainScreen;
+    private readonly Card mainBoard;
+    private readonly Node feedBackParent;
+    private readonly EnergyGauge hintFill;
+    private readonly Node boosterTutorial;
+    private readonly Hand handHint;
+    private readonly Hand handBooster;
+    private readonly Node tutorialText;
+    private readonly TutorialOverlay tutorialDarkParent;
+    private readonly Node imageBlock;
+    private readonly Dimmer blackScreen;
+
+    public GameController()
+    {
+        // The rows hang from fractions of the height, so that a taller canvas spreads them evenly.
+        var (callerRow, energyRow) = (new Vector2(0.5f, 0.79f), new Vector2(0.5f, 0.131f));
+        var sheet = new NumberSheet { Anchor = callerRow, Position = new(0, 128) };
+
+        Stretch = Axes.Both;
+        Children =
+        [
+            mainScreen = new Node
+            {
+                Stretch = Axes.Both,
+                Children =
+                [
+                    bingoPlayers = new BingoPlayers { Dock = At.Top, Position = new(0, -24) },
+                    new GameButton(Palette.Pink, Languagecontroller.game_scene_exit, 164, 88)
+                    {
+                        Name = "exit",
+                        Dock = At.TopLeft,
+                        Position = new(28, -32),
+                        Tapped = ExitGamePopUp,
+                    },
+                    tutorialText = new Ribbon(Languagecontroller.tutorial_gameplay_title, 540, Palette.Teal)
+                    {
+                        Anchor = At.Top,
+                        Position = new(244, -122),
+                    },
+                    ballSpawner = new BallSpawner(this, sheet) { Anchor = callerRow },
+                    mainBoard = new Card { Position = new(0, -102) },
+                    sheet,
+                    feedBackParent = new Node { Position = new(0, 392) },
+                    bingoButton = new BingoButton { Anchor = new(0.5f, 0.049f), Tapped = BingoClick },
+                    hintFill = new EnergyGauge { Anchor = energyRow, Position = new(-110, 0) },
+                    boosterTutorial = new Node
+                    {
+                        Anchor = energyRow,
+                        Position = new(-428, 0),
+                        Size = new(148),
+                        Children =
+                        [
+                            gameHintsController = new GameHintsController { Tapped = Hint },
+                            new ShakeButtonHint(this, gameHintsController),
+                            handBooster = new Hand { Visible = false },
+                        ],
+                    },
+                    secondHintButton = new PowerUpSlot("second_slot", BallHintClicks) { Anchor = energyRow, Position = new(426, 0) },
+                    firstHintButton = new PowerUpSlot("first_slot", BallHintClicks)
+                    {
+                        Anchor = energyRow,
+                        Position = new(256, 0),
+                        Children = [handHint = new Hand { Visible = false }],
+                    },
+                ],
+            },
+            daubScreen = new DaubScreen(this, mainBoard),
+            pickABallScreen = new PickABallScreen(this, mainBoard),
+            tutorialDarkParent = new TutorialOverlay(),
+            imageBlock = new Node
+            {
+                FillsWindow = Axes.Both,
+                TakesTaps = true,
+                Visible = false,
+                Children = [blackScreen = new Dimmer()],
+            },
+            gameTimer = new GameTimer(this),
+            new MusicSource("music/game") { Visible = Player.isMusicOn },
+        ];
+    }
+}
