@@ -96,10 +96,12 @@ internal static class TableShots
     /// <summary>A game with a handful of daubs, in which two rivals have just finished.</summary>
     private static GameController MidGame(GameDriver game)
     {
-        var lines = game.AsVeteran().PrepareRecord(1).playerResultDatas;
+        game.AsVeteran().Player.easeMechanism = 4;
+        var lines = game.PrepareRecord(4).playerResultDatas;
         (lines[0].playTime, lines[1].playTime) = (12, 16);
         var table = game.Open(SceneIndex.Game).Get<GameController>();
-        new Bot(game).PlayUntil(() => table.gameTimer.currentTime > 19.5f && !table.daubScreen.IsOpen && !table.pickABallScreen.IsOpen);
+        new Bot(game) { Claims = false }.PlayUntil(() =>
+            table is { gameTimer.currentTime: > 19.5f, daubScreen.IsOpen: false, pickABallScreen.IsOpen: false });
         return table;
     }
 
