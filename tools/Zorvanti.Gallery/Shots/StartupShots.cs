@@ -46,7 +46,7 @@ internal static class StartupShots
     }
 
     [Shot("waiting_room")]
-    private static void WaitingRoom(GameDriver game) => Await(game, players: 8, arrived: 6);
+    private static void WaitingRoom(GameDriver game) => Await(game, players: 12, arrived: 9);
 
     [Shot("waiting_room_crowded")]
     private static void Crowded(GameDriver game) => Await(game, players: 30, arrived: 26);

@@ -38,8 +38,5 @@ public sealed class GameResult : SaveableManager<GameResult>, ISaveDataObject
     }
 
     protected override void OnLoaded(bool isIntact) =>
-        resultsData = [.. specialResult.Concat<ResultData>(regularResult).OrderByDescending(Recency)];
-
-    // A record gets its number with its players, so one that was saved before that is the newest.
-    private static int Recency(ResultData record) => record is { id: 0, playerResultDatas: [] } ? int.MaxValue : record.id;
+        resultsData = [.. specialResult.Concat<ResultData>(regularResult).OrderByDescending(record => record.id)];
 }

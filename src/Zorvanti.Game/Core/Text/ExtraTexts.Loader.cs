@@ -1,6 +1,6 @@
 namespace Zorvanti.Game.Core.Text;
 
-// Start-up and the waiting room.
+// The title screen and its dialogs.
 public static partial class ExtraTexts
 {
     public static readonly Phrase loader_downloading = new(

@@ -12,7 +12,8 @@ public sealed class LanguageRow : ClickButton
     public LanguageRow(LangObjet language)
     {
         (Name, Size, Language) = ($"language_{language.Code}", new(776, 106), language);
-        string name = Languagecontroller.CheckReverseRTLCurrentLangNull(Languagecontroller.lang_title[language.Index], language.Index);
+        string stored = Languagecontroller.lang_title[language.Index];
+        string name = Languagecontroller.CheckReverseRTLCurrentLangNull(stored, language.Index);
         face = Add(new Image { Stretch = Axes.Both });
         Add(new Image(new Plate(Palette.White))
         {

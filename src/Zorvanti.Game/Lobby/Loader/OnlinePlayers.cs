@@ -20,6 +20,7 @@ public static class OnlinePlayers
 
         return localTime.DayOfWeek is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday ? figure + (min / 2) : figure;
 
-        int Between(int start, int from, int end, int to) => (int)(from + ((float)(second - start) / (end - start) * (to - from)));
+        int Between(int start, int from, int end, int to) =>
+            (int)(from + ((float)(second - start) / (end - start) * (to - from)));
     }
 }

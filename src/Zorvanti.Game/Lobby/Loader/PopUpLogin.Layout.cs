@@ -63,7 +63,12 @@ public sealed partial class PopUpLogin
                 ],
             },
             new Headline(Languagecontroller.login_screen_nickname_title, 64) { Position = new(0, -175), Size = new(780, 84) },
-            new Image(new Slab(Palette.Paper, 36)) { Position = new(-74, -310), Size = new(656, 124), Children = [userNameField] },
+            new Image(new Slab(Palette.Paper, 36))
+            {
+                Position = new(-74, -310),
+                Size = new(656, 124),
+                Children = [userNameField],
+            },
             new IconButton(Palette.Blue, "icons/dice", 124)
             {
                 Name = "random_name",

@@ -98,7 +98,9 @@ public sealed partial class PopUpLogin : Dialog
     {
         nameStep.Visible = applyButton.Visible = step == nameStep;
         photoStep.Visible = selectButton.Visible = step == photoStep;
-        Ribbon.Title.Text = step == nameStep ? Languagecontroller.login_screen_title : Languagecontroller.select_avatar_popup_title;
+        Ribbon.Title.Text = step == nameStep
+            ? Languagecontroller.login_screen_title
+            : Languagecontroller.select_avatar_popup_title;
         step.Animate().FadeTo(0).ScaleTo(0.92f).FadeTo(1, 0.15f).ScaleTo(1, 0.2f);
     }
 }

@@ -30,7 +30,8 @@ public sealed class PopUpNoInternet : Dialog
         });
     }
 
-    public static void Open(string from) => (PopUpManager.instance?.Show("no_internet") as PopUpNoInternet)?.notInternetFrom = from;
+    public static void Open(string from) =>
+        (PopUpManager.instance?.Show("no_internet") as PopUpNoInternet)?.notInternetFrom = from;
 
     public void TryAgainNotLoading()
     {

@@ -1,4 +1,4 @@
-using Zorvanti.Game.Lobby.Rooms;
+using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Lobby.Results;
 

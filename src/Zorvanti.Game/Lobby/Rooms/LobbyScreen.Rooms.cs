@@ -1,4 +1,5 @@
 using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Lobby.Loader;
 using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Lobby.Rooms;
@@ -37,7 +38,7 @@ public sealed partial class LobbyScreen
         var (catalogue, player) = (GameRooms.Instance, GameData.Instance);
         if (catalogue.rooms.Count == 0)
         {
-            PopUpManager.instance?.Show("no_internet");
+            PopUpNoInternet.Open("lobby");
             return;
         }
 

@@ -1,3 +1,5 @@
+using Zorvanti.Game.Look;
+
 namespace Zorvanti.Game.Lobby.Rooms;
 
 /// <summary>A room's card in the list.</summary>

@@ -19,12 +19,6 @@ public static class CalculateGameResultAfterGame
             return;
         }
 
-        // The game was closed on the way from the lobby to the waiting room.
-        if (record.playerResultDatas is [])
-        {
-            CalculateGameResultBeforeGame.PassDataToGameResultsBeforeGame();
-        }
-
         record.isGameFinishedForPlayer = true;
         record.timePlayerEndGame = Utilities.GetDateTimeNow();
         if (player.isTutorial)

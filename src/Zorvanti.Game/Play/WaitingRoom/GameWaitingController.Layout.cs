@@ -22,19 +22,22 @@ public sealed partial class GameWaitingController
         Size = new(220, 110),
     };
 
+    private readonly Headline HeadlineText = new(Languagecontroller.find_players_searching_for_players, 76, Palette.Violet)
+    {
+        Anchor = At.Top,
+        Position = new(0, -68),
+        Size = new(Width - 100, 100),
+    };
+
     public GameWaitingController()
     {
         Stretch = Axes.Both;
         var (columns, cell) = FitSlots(roomData.playersNum);
         waitingPlayers = [.. Enumerable.Range(0, roomData.playersNum).Select(_ => new WaitingSlot(cell))];
-        int rows = (roomData.playersNum + columns - 1) / columns;
+        float slotsHeight = (Rows(roomData.playersNum, columns) * (cell.Y + SlotGap)) - SlotGap;
         var contentGrid = new Grid(columns, cell) { Position = new(0, 3), Spacing = new(SlotGap), Children = waitingPlayers };
         var footer = Footer();
-        Add(new Column
-        {
-            Spacing = 44,
-            Children = [RoomBanner(), Panel(contentGrid, (rows * (cell.Y + SlotGap)) - SlotGap), footer],
-        });
+        Add(new Column { Spacing = 44, Children = [RoomBanner(), Panel(contentGrid, slotsHeight), footer] });
         startGameAnimator = new(this) { ["GameStart"] = clip => Countdown(clip, footer).Then(StartGame) };
     }
 
@@ -42,27 +45,25 @@ public sealed partial class GameWaitingController
     private static (int Columns, Vector2 Cell) FitSlots(int players) => Enumerable.Range(3, 6)
         .Select(columns =>
         {
-            var cell = ((SlotArea + new Vector2(SlotGap)) / new Vector2(columns, (players + columns - 1) / columns)) - new Vector2(SlotGap);
+            var (cells, gap) = (new Vector2(columns, Rows(players, columns)), new Vector2(SlotGap));
+            var cell = ((SlotArea + gap) / cells) - gap;
             return (Columns: columns, Cell: Vector2.Round(cell with { Y = MathF.Min(cell.Y, cell.X * 1.3f) }));
         })
         .MaxBy(fit => WaitingSlot.AvatarSize(fit.Cell));
 
-    private static Image Panel(Grid slots, float slotsHeight) => new(new Slab(Palette.Violet, 56) { Lip = 16 })
+    private static int Rows(int players, int columns) => (players + columns - 1) / columns;
+
+    private Image Panel(Grid slots, float slotsHeight) => new(new Slab(Palette.Violet, 56) { Lip = 16 })
     {
         Size = new(Width, slotsHeight + 200),
         Children =
         [
-            new Headline(Languagecontroller.find_players_searching_for_players, 76, Palette.Violet)
-            {
-                Anchor = At.Top,
-                Position = new(0, -68),
-                Size = new(Width - 100, 100),
-            },
+            HeadlineText,
             new Image(new Plate(Palette.Inset, 40)) { Margin = new(22, 132, 22, 22), Children = [slots] },
         ],
     };
 
-    private static Tween Countdown(Tween clip, Node footer)
+    private Tween Countdown(Tween clip, Node footer)
     {
         var ball = new Image { Position = new(340, 10), Size = new(250) };
         var digit = ball.Add(new BodyText("", 124) { Color = Palette.Ink });
@@ -81,6 +82,7 @@ public sealed partial class GameWaitingController
             ],
         });
 
+        HeadlineText.Text = Languagecontroller.find_players_players_found;
         clip.On(banner).PopIn().On(ball);
         foreach (int second in Enumerable.Range(1, CountdownFrom).Reverse())
         {
@@ -98,33 +100,28 @@ public sealed partial class GameWaitingController
 
     private Image RoomBanner()
     {
-        var rooms = GameRooms.Instance;
-        string motif = $"rooms/{rooms.rooms.ElementAtOrDefault(rooms.currentRoomIndex)?.image_name}";
-        return new(new Slab(roomData is SpecialResultData ? Palette.Orange : Palette.Blue, 48) { RaysFrom = new(0.17f, 0.5f) })
+        var look = RoomLook.Of(GameRooms.Instance.rooms.ElementAtOrDefault(GameRooms.Instance.currentRoomIndex));
+        return new(new Slab(look.Hue, 48) { RaysFrom = new(0.17f, 0.5f) })
         {
             Size = new(Width, 260),
             Children =
             [
-                new Image(Picture.Svg(App.Assets.HasPicture(motif) ? motif : "art/mascot"))
-                {
-                    Position = new(-330, 6),
-                    Size = new(297, 260),
-                },
-                new Headline(roomData.roomName, 100) { Position = new(150, 0), Size = new(620, 220), Wrap = true },
+                new Image(Picture.Svg(look.Motif)) { Position = new(-330, 6), Size = new(297, 260) },
+                new Headline(roomData.roomName, 100, look.Hue) { Position = new(150, 0), Size = new(620, 220), Wrap = true },
             ],
         };
     }
 
     private Image Footer()
     {
-        var glass = new Image("game/searching", 190) { Position = new(-372, 0) };
-        glass.Animate().Drive(1.8f, turn => glass.Offset = 12 * new Vector2(MathF.Cos(turn * MathF.Tau), MathF.Sin(turn * MathF.Tau))).Loop();
+        var mascot = new Image(Picture.Svg("art/mascot")) { Position = new(-366, 6), Size = new(282, 220) };
+        mascot.Animate().Pulse();
         return new(new Slab(Palette.Dusk, 48))
         {
             Size = FooterSize,
             Children =
             [
-                glass,
+                mascot,
                 new BodyText(Languagecontroller.find_players_players_found, 48)
                 {
                     Position = new(6, 40),

@@ -13,10 +13,8 @@ public sealed class WaitingSlot : Image
         : base(new Plate(Palette.Well.WithAlpha(130), Corner))
     {
         Size = size;
-        float side = AvatarSize(size);
-        var mark = new Image("glyphs/question", MathF.Round(side * 0.45f)) { Alpha = 0.45f };
-        mark.Animate().Pulse(1.18f);
-        placeholder = Add(new Image(new Plate(Palette.Dusk.Face)) { Size = new(side), Children = [mark] });
+        placeholder = Add(new Image("game/searching", AvatarSize(size)));
+        placeholder.Animate().Pulse();
     }
 
     /// <summary>Null while the seat is empty.</summary>

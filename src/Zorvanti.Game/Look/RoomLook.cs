@@ -1,13 +1,13 @@
-using Zorvanti.Game.Look;
-
-namespace Zorvanti.Game.Lobby.Rooms;
+namespace Zorvanti.Game.Look;
 
 /// <summary>A room's colour, and the name of its picture.</summary>
 public sealed record RoomLook(Hue Hue, string Motif)
 {
     /// <summary>The image name comes from a service, so only a known one becomes a path.</summary>
-    public static RoomLook Of(RoomData room) =>
-        HueOf(room.image_name) is { } hue ? new(hue, $"rooms/{room.image_name}") : new(Palette.Blue, "packs/coins_4");
+    public static RoomLook Of(RoomData? room) =>
+        room != null && HueOf(room.image_name) is { } hue
+            ? new(hue, $"rooms/{room.image_name}")
+            : new(Palette.Blue, "packs/coins_4");
 
     public static Picture ShowcasePicture(PrizesTypes prize) => Picture.Svg(prize switch
     {
