@@ -8,7 +8,7 @@ public static class AdRules
 
     private static readonly IReadOnlyList<AdKind> OrderAtEqualPrices = [AdKind.Rewarded, AdKind.AppOpen, AdKind.Interstitial];
 
-    /// <summary>Each schedule lists the games from one interstitial to the next; the cycle takes over where the first ends.</summary>
+    /// <summary>A schedule lists the games between interstitials; the cycle takes over where the first one ends.</summary>
     public static bool IsInterstitialDue(int games, int[] start, int[] cycle)
     {
         var schedule = games <= Sum(start) ? start : cycle;

@@ -77,7 +77,7 @@ internal sealed class AdSlot(GoogleAdMobController owner, AdKind kind, string un
         return false;
     }
 
-    /// <summary>A video earns its reward by being watched. The other kinds earn it by closing, or by not showing at all.</summary>
+    /// <summary>A video earns its reward by being watched; the other kinds by closing, or by not showing at all.</summary>
     public void Show(Action? actionGetReward)
     {
         var rewardWithoutShowing = kind == AdKind.Rewarded ? null : actionGetReward;

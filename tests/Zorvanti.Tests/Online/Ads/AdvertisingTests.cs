@@ -98,7 +98,9 @@ public sealed class AdvertisingTests : IDisposable
         RequestVideo();
 
         Assert.Equal([AdKind.Interstitial, AdKind.Rewarded, AdKind.Interstitial], game.Ads.Shown);
-        Assert.Equal((0.01f, 0.25f, -1f), (AdsManager.rewardedLastPrice, AdsManager.interstitialLastPrice, AdsManager.appOpenLastPrice));
+        Assert.Equal(
+            (0.01f, 0.25f, -1f),
+            (AdsManager.rewardedLastPrice, AdsManager.interstitialLastPrice, AdsManager.appOpenLastPrice));
     }
 
     [Theory]

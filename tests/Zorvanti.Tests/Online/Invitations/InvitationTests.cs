@@ -37,10 +37,11 @@ public sealed class InvitationTests : IDisposable
         FireBaseDynamicLink.HandleDynamicLink();
         game.Wait(0.1f);
 
+        string entry = """{"udid":"device1","is_rewarded":false,"user_name":"bob","photo_index":3}""";
         string[] written =
         [
             $$"""inviteUsers/device1 {"referred_by":"{{inviter}}"}""",
-            $$"""inviteUsers/{{inviter}} {"invitees":[{"udid":"device1","is_rewarded":false,"user_name":"bob","photo_index":3}]}""",
+            $$"""inviteUsers/{{inviter}} {"invitees":[{{entry}}]}""",
         ];
         Assert.Equal(inviter is null ? [] : written, Snapshot().Except(before));
 
@@ -90,13 +91,18 @@ public sealed class InvitationTests : IDisposable
         OpenDialog();
         Assert.Equal("CCTTTTTFFF", Modes);
 
+        var day = game.Player.challengeDay!;
+        (day.challengeTasks[0].challengeTasks, day.challengeTasks[0].amountTask) = (ChallengeTasks.Invite_friends, 9);
         game.WithInvitees(rewarded: false, "latecomer");
         Collect();
         Assert.Equal(((10_500L, 41, 6, 1), "CCCCCCCTFF"), (Purse, Modes));
 
         Collect();
         Assert.Equal(((12_000L, 49, 8, 1), "CCCCCCCCFF"), (Purse, Modes));
-        Assert.Equal(["5", "1"], game.Cloud.Events.Where(logged => logged.Name == "invited_friend").Select(logged => logged["count"]));
+        Assert.Equal(2, day.challengeProgress[0]);
+        Assert.Equal(
+            ["5", "1"],
+            game.Cloud.Events.Where(logged => logged.Name == "invited_friend").Select(logged => logged["count"]));
         Assert.DoesNotContain("false", game.Cloud.Documents["inviteUsers/device1"].ToJsonString(), StringComparison.Ordinal);
     }
 
