@@ -1,5 +1,6 @@
 using Zorvanti.Game.Lobby.Challenges;
 using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Lobby.Levels;
 using Zorvanti.Game.Lobby.Loader;
 using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Lobby.Results;
@@ -54,6 +55,7 @@ internal static class LobbyScene
 
         // Results and levels
         new("result", () => new PopUpResult()),
+        new("level_up", () => new PopUpLevelUp()),
 
         // Offers, shop and gifts
         new("special_offers", () => new PopUpSpecialOffers()),

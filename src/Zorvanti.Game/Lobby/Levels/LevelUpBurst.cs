@@ -1,0 +1,32 @@
+using Zorvanti.Game.Lobby.Results;
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Game.Lobby.Levels;
+
+/// <summary>The big star that announces a new level in a shower of confetti, and removes itself.</summary>
+public sealed class LevelUpBurst : Node
+{
+    private const float StarSize = 400;
+
+    public LevelUpBurst(int level)
+    {
+        var shade = Add(new Image(new Glow(Palette.Well)) { Size = new(1300) });
+        var rays = Add(new Image(new Glow(Palette.Gold.Light, 14)) { Size = new(900) });
+        var star = Add(new Image("icons/xp_star", StarSize) { Children = [new LevelNumber(StarSize) { Level = level }] });
+        var banner = Add(new Headline(Languagecontroller.level_up_popup_headline, 150, Palette.Pink)
+        {
+            Position = new(0, -330),
+            Size = new(860, 340),
+            Gold = true,
+        });
+
+        Animate()
+            .On(shade).FadeTo(0).FadeTo(1, 0.2f)
+            .On(star).RotateTo(-50).PopIn(0.4f).RotateTo(0, 0.5f, Ease.OutBack)
+            .On(banner).ScaleTo(0)
+            .On(rays).PopIn(0.4f).RotateTo(-40, 1.9f, Ease.Linear)
+            .Delay(0.15f).On(banner).ScaleTo(1, 0.35f, Ease.OutBack)
+            .Delay(1.45f).On(this).ScaleTo(0.3f, 0.3f, Ease.InBack).FadeTo(0, 0.3f, Ease.In)
+            .Then(Destroy);
+    }
+}
