@@ -63,6 +63,10 @@ public sealed partial class LoaderController : Component, ILoader
 
     public void InternetCheck() => StartRoutine(TestConnection());
 
+    public void ReadFailed() => InternetCheck();
+
+    public void ReadCancelled() => InternetCheck();
+
     protected override void OnStart()
     {
         if (!AppDataHelper.isInitApp && !GameData.Instance.isLangSelected)
