@@ -115,8 +115,14 @@ public sealed partial class App
 
     private void ChangePause(bool pause)
     {
-        IsPaused = pause;
         DeltaTime = 0;
+        if (pause)
+        {
+            // A scene that is due comes first, or it would miss the pause, with its save, and hear only the resume.
+            SwitchScene();
+        }
+
+        IsPaused = pause;
         Input.Cancel();
         TryGet<IAudio>()?.SetPaused(pause);
         NotifyAll(component => component.OnPause(pause));

@@ -42,6 +42,12 @@ public sealed class Input(App app)
         (IsPointerDown, pointer, pressPoint) = (true, point, point);
         pressed = NodeAt(point);
         Focus = pressed as TextField;
+        for (var node = pressed; node != null; node = node.Parent)
+        {
+            // A finger catches a coasting list, also when it lands on a button in it.
+            (node as ScrollView)?.Velocity = 0;
+        }
+
         pressed?.OnPress(point);
     });
 
@@ -95,10 +101,10 @@ public sealed class Input(App app)
     {
         var (wasPressed, wasDragged) = (pressed, dragged);
         (IsPointerDown, pressed, dragged) = (false, null, null);
-        wasPressed?.OnRelease();
+        app.Guard(wasPressed, static node => node?.OnRelease());
         if (wasDragged is { IsActive: true })
         {
-            wasDragged.OnDragEnd();
+            app.Guard(wasDragged, static node => node.OnDragEnd());
         }
     }
 

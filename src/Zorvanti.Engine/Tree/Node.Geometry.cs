@@ -96,7 +96,7 @@ public partial class Node
             }
         }
 
-        Arrange();
+        App.Guard(this, static node => node.Arrange());
     }
 
     /// <summary>Places the children, after they have placed theirs. Runs every frame, so it must not allocate.</summary>

@@ -78,7 +78,9 @@ public partial class Node
         Parent?.children.Remove(this);
         Parent = null;
         RefreshActivity();
-        foreach (var node in Descendants())
+
+        // A hook that has just heard of its node's disabling may have destroyed it already.
+        foreach (var node in Descendants().Where(node => !node.IsDestroyed))
         {
             node.IsDestroyed = true;
             if (node is Component { WasCreated: true } component)

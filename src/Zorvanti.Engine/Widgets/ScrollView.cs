@@ -92,8 +92,6 @@ public class ScrollView : Component
         base.Tick();
     }
 
-    protected internal override void OnPress(Vector2 point) => Velocity = 0;
-
     protected internal override void OnDragBegin()
     {
         (IsDragging, Velocity, glide, draggedThisFrame) = (true, 0, 0, 0);

@@ -46,6 +46,19 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void A_press_on_a_button_in_a_coasting_list_catches_the_list()
+    {
+        var list = stage.Add(new ScrollView(new Column { Children = [.. Enumerable.Range(0, 40).Select(_ => Counting())] }) { Stretch = Axes.Both });
+        stage.Swipe(Vector2.Zero, new(0, 300));
+        float caught = list.Distance;
+
+        stage.App.Input.PointerDown(Vector2.Zero);
+        stage.Run(0.5f);
+
+        Assert.Equal(caught, list.Distance);
+    }
+
+    [Fact]
     public void A_long_list_reuses_a_few_cells_and_follows_fractions_of_the_wheel()
     {
         var list = stage.Add(new RecyclingList<Node>(100, () => new Node()) { Size = new(500), Source = new Numbers() });

@@ -79,6 +79,37 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_scene_that_is_due_as_the_pause_comes_hears_the_pause_before_the_resume()
+    {
+        stage.App.SceneBuilder = _ => new Spy("next", calls);
+        stage.App.LoadScene(1);
+        stage.App.Pause();
+        stage.App.Resume();
+        stage.Run(0.1f);
+
+        Assert.Equal(["next start", "next pause True", "next pause False"], calls.Where(call => call.Contains("start") || call.Contains("pause")));
+    }
+
+    [Fact]
+    public void A_failure_in_layout_or_in_a_cancelled_drag_is_reported_and_the_frame_goes_on()
+    {
+        var list = stage.Add(new ScrollView(new Node()) { Stretch = Axes.Both, DragEnded = () => throw new InvalidOperationException() });
+        stage.Add(new Spy("a", calls));
+        stage.App.Input.PointerDown(Vector2.Zero);
+        stage.App.Input.PointerMove(new(0, 200));
+        stage.App.Pause();
+        stage.Run(0);
+        Assert.Single(stage.Faults);
+        Assert.Contains("a pause True", calls);
+
+        list.Add(new BrokenLayout());
+        stage.App.Resume();
+        stage.Run(0);
+        Assert.IsType<NotSupportedException>(stage.Faults[^1]);
+        Assert.Equal(["a pause False", "a update"], calls[^2..]);
+    }
+
+    [Fact]
     public void A_signal_skips_destroyed_listeners_and_a_failing_one_stops_nobody()
     {
         var signal = new Signal();
@@ -145,6 +176,11 @@ public sealed class LifecycleTests
 
         Assert.Equal(Vector2.Zero, node.Position);
         Assert.Equal(["back"], calls);
+    }
+
+    private sealed class BrokenLayout : Node
+    {
+        protected override void Arrange() => throw new NotSupportedException();
     }
 
     private sealed class Spy(string id, List<string> calls) : Component
