@@ -15,6 +15,15 @@ public abstract class CurrencyCounter(Currency currency, Label text) : Component
     /// <summary>Adds an icon's share, but never beyond the saved amount: a redraw in mid-flight has counted it already.</summary>
     public void Climb(long num) => Show(ShownAmount + Math.Min(num, Wallet.Amount(Currency) - ShownAmount));
 
+    // A hidden counter is found by neither icons nor redraws, so it catches up when it shows again.
+    protected override void OnEnable()
+    {
+        if (HasStarted)
+        {
+            ShowSaved();
+        }
+    }
+
     protected override void OnStart() => ShowSaved();
 
     private void Show(long amount)

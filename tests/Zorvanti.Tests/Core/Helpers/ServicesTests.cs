@@ -74,6 +74,18 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_counter_that_was_hidden_during_a_grant_catches_up()
+    {
+        var pill = game.App.Scene.Add(new CounterPill(Currency.Coins, 300));
+        game.Frame();
+        pill.Visible = false;
+        Wallet.Add(Currency.Coins, 70);
+        pill.Visible = true;
+
+        Assert.Equal(["70"], game.Texts());
+    }
+
+    [Fact]
     public void Daubs_climb_to_the_last_clip_and_nothing_sounds_while_sound_is_off()
     {
         var sound = SoundController.instance;
