@@ -38,7 +38,7 @@ public sealed partial class ChallengeObj : Node
 
     public void ChallengeClick()
     {
-        if (!pages.IsCurrent)
+        if (!pages.IsCurrent || pages.Day.isClaimRewards[challengeIndex])
         {
             return;
         }
