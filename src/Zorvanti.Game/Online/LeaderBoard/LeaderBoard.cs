@@ -12,6 +12,8 @@ public sealed partial class LeaderBoard : Component
 
     private static QuorvelApi Api => QuorvelApi.instance;
 
+    private static (int Level, long Coins) Standing => (GameData.Instance.level, GameData.Instance.coins);
+
     public void OpenWorld() => Select(world: true);
 
     public void OpenLocal() => Select(world: false);
@@ -27,13 +29,17 @@ public sealed partial class LeaderBoard : Component
             return;
         }
 
+        var uploaded = Standing;
         Api.UpdateLeaderboardSystem(GameConsts.LEADERBOARD_TYPE, Api.GetPlayerId(), (answer, error) =>
         {
             if (!error)
             {
                 QuorvelApi.LogUpload(answer);
-                AppDataHelper.isNeedToUpdateLeaderBoard = false;
-                UpdateLeaderboard();
+
+                // A prize collected while the upload was on its way still has to be reported.
+                AppDataHelper.isNeedToUpdateLeaderBoard = Standing != uploaded;
+                CreateWorldLeaderBoard();
+                CreateLocalLeaderBoard();
             }
         });
     }
