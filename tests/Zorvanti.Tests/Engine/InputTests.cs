@@ -48,7 +48,8 @@ public sealed class InputTests
     [Fact]
     public void A_press_on_a_button_in_a_coasting_list_catches_the_list()
     {
-        var list = stage.Add(new ScrollView(new Column { Children = [.. Enumerable.Range(0, 40).Select(_ => Counting())] }) { Stretch = Axes.Both });
+        var buttons = new Column { Children = [.. Enumerable.Range(0, 40).Select(_ => Counting())] };
+        var list = stage.Add(new ScrollView(buttons) { Stretch = Axes.Both });
         stage.Swipe(Vector2.Zero, new(0, 300));
         float caught = list.Distance;
 

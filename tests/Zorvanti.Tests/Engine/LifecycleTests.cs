@@ -87,13 +87,14 @@ public sealed class LifecycleTests
         stage.App.Resume();
         stage.Run(0.1f);
 
-        Assert.Equal(["next start", "next pause True", "next pause False"], calls.Where(call => call.Contains("start") || call.Contains("pause")));
+        Assert.Equal(["next create", "next start", "next pause True", "next update", "next pause False"], calls.Take(5));
     }
 
     [Fact]
     public void A_failure_in_layout_or_in_a_cancelled_drag_is_reported_and_the_frame_goes_on()
     {
-        var list = stage.Add(new ScrollView(new Node()) { Stretch = Axes.Both, DragEnded = () => throw new InvalidOperationException() });
+        var list = stage.Add(new ScrollView(new Node()) { Stretch = Axes.Both });
+        list.DragEnded = () => throw new InvalidOperationException();
         stage.Add(new Spy("a", calls));
         stage.App.Input.PointerDown(Vector2.Zero);
         stage.App.Input.PointerMove(new(0, 200));

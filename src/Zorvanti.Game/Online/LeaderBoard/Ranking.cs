@@ -44,7 +44,7 @@ public static class Ranking
                 entry.Read<int>("amount"),
                 entry.Read<long>("seconderyAmount"),
                 metadata.Read<int>("player_photo"),
-                name[..Math.Min(name.Length, LongestName)],
+                string.Concat(name.EnumerateRunes().Take(LongestName)),
                 entry.Read<string>("country"),
                 metadata.Read<bool>("is_vip"),
                 entry.Read<string>("userId") == playerId);

@@ -26,7 +26,7 @@ public sealed class RankingTests : IDisposable
     [Fact]
     public void Unreadable_entries_take_no_place()
     {
-        var rows = Read(true, 4, [Entry("other", Profile), Entry("other", ""), null, Entry("other", "[1]"), Entry("me", Profile)]);
+        var rows = Read(true, 4, [Entry("a", Profile), Entry("b", ""), null, Entry("c", "[1]"), Entry("me", Profile)]);
 
         Assert.Equal([(1, false), (2, true)], rows.Select(row => (row.place, row.isUser)));
     }
