@@ -115,14 +115,8 @@ public sealed partial class App
 
     private void ChangePause(bool pause)
     {
-        DeltaTime = 0;
-        if (pause)
-        {
-            // A scene that is due comes first, or it would miss the pause, with its save, and hear only the resume.
-            SwitchScene();
-        }
-
         IsPaused = pause;
+        DeltaTime = 0;
         Input.Cancel();
         TryGet<IAudio>()?.SetPaused(pause);
         NotifyAll(component => component.OnPause(pause));

@@ -102,7 +102,8 @@ public sealed partial class App
 
     private void SwitchScene()
     {
-        if (nextScene is not var (index, loaded))
+        // A scene that is due waits out a pause, or it would hear a resume without its pause.
+        if (IsPaused || nextScene is not var (index, loaded))
         {
             return;
         }

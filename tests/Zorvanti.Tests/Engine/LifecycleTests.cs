@@ -79,7 +79,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void A_scene_that_is_due_as_the_pause_comes_hears_the_pause_before_the_resume()
+    public void A_scene_that_is_due_as_the_pause_comes_waits_until_after_the_resume()
     {
         stage.App.SceneBuilder = _ => new Spy("next", calls);
         stage.App.LoadScene(1);
@@ -87,7 +87,7 @@ public sealed class LifecycleTests
         stage.App.Resume();
         stage.Run(0.1f);
 
-        Assert.Equal(["next create", "next start", "next pause True", "next update", "next pause False"], calls.Take(5));
+        Assert.Equal(["next create", "next start", "next update"], calls.Distinct());
     }
 
     [Fact]
