@@ -1,3 +1,4 @@
+using Zorvanti.Game.Lobby.DailyReward;
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Look;
@@ -26,6 +27,7 @@ public static class BingoGame
         app.Keep(new SoundController());
         app.Keep(new GoogleAdMobController());
         app.Keep(new OfferManager());
+        app.Keep(new NotificationManager());
 
         var helper = app.Keep(new GameHelper());
         helper.iapCanvas = helper.Add(new BusyOverlay());

@@ -1,7 +1,10 @@
+using Zorvanti.Game.Lobby.Account;
 using Zorvanti.Game.Lobby.Challenges;
+using Zorvanti.Game.Lobby.DailyReward;
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Lobby.Levels;
 using Zorvanti.Game.Lobby.Loader;
+using Zorvanti.Game.Lobby.LuckyWheel;
 using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Lobby.Results;
 using Zorvanti.Game.Lobby.Rooms;
@@ -23,9 +26,9 @@ internal static class LobbyScene
 
         var resultsPage = new ResultScreen(new LeaderBoard());
 
-        var wheelIcon = new Node { Size = new(180, 190) };
+        var wheelIcon = new LuckyWheelIcon();
 
-        var accountPage = new ScreenDefaults();
+        var accountPage = new AccountScreen();
 
         var offerIcons = OfferIcon.ForEveryTier();
 
@@ -69,6 +72,10 @@ internal static class LobbyScene
         new("no_ads_available", () => new PopUpNoAdsAvailable()),
 
         // Daily reward and account
+        new("daily_reward", () => new PopUpDailyReward()),
+        new("settings", () => new PopUpSetting()),
+        new("start_tournament", () => new PopupStartTournament()),
+        new("tournament", () => new PopUpTournament()),
 
         // Online
         new("invite_friends", () => new PopUpInviteFriends()),

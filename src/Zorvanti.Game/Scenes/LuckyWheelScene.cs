@@ -1,4 +1,6 @@
-using Zorvanti.Game.Look;
+using Zorvanti.Game.Lobby.Levels;
+using Zorvanti.Game.Lobby.LuckyWheel;
+using Zorvanti.Game.Lobby.Shop;
 
 namespace Zorvanti.Game.Scenes;
 
@@ -6,9 +8,11 @@ internal static class LuckyWheelScene
 {
     public static Node[] Build() =>
     [
-        new Logo(860, bounces: true),
+        new LuckyWheelController(),
         new PopUpManager(
         [
+            new("level_up", () => new PopUpLevelUp()),
+            new("no_ads_available", () => new PopUpNoAdsAvailable()),
         ]),
     ];
 }

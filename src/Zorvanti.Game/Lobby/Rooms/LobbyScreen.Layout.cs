@@ -31,7 +31,6 @@ public sealed partial class LobbyScreen
         Children =
         [
             roomList = new ScrollView(contentRooms) { Name = "room_list", Margin = new(Top: ListTop - 40) },
-            new Row { Dock = At.TopLeft, Position = new(40, -26), Children = [wheelIcon] },
             logo = new Logo(410) { Dock = At.Top, Position = new(0, -34) },
             lobbyIconsGrid = new Row { Dock = At.TopRight, Position = new(-40, -26), Spacing = 14, Children = offerIcons },
             new Node
@@ -42,6 +41,7 @@ public sealed partial class LobbyScreen
                 TakesTaps = true,
                 Children = [challengeCard, lockChallengeImage = ChallengeLock()],
             },
+            new Row { Dock = At.TopLeft, Position = new(40, -26), Children = [wheelIcon] },
             blockImage = new Node { Name = "unlock_blocker", Stretch = Axes.Both, TakesTaps = true, Visible = false },
         ];
     }

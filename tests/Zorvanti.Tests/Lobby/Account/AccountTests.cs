@@ -1,0 +1,101 @@
+using Zorvanti.Game.Lobby.Account;
+using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Lobby.Loader;
+
+namespace Zorvanti.Tests.Lobby.Account;
+
+public sealed class AccountTests : IDisposable
+{
+    private readonly GameDriver game = new GameDriver().AsVeteran();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ThePageShowsTheSavedStateAndFollowsTheWallet()
+    {
+        var page = OpenAccount();
+        Assert.All(["lucky_otter042", "Total Games: 23", "12,350", "5", "4", "6"], x => Assert.Contains(x, game.Texts(page)));
+
+        Wallet.Add(Currency.Coins, 1_000_000);
+        game.Frame();
+        Assert.Contains("1,012,350", game.Texts(page));
+    }
+
+    [Fact]
+    public void ANameChosenInTheLoginDialogShowsOnThePage()
+    {
+        var page = OpenAccount();
+        game.Tap("edit_profile");
+        ((PopUpLogin)game.WaitForDialog("login")).GenerateRandomNameButton();
+        game.TapText(Languagecontroller.login_screen_apply_button);
+
+        Assert.NotEqual("lucky_otter042", game.Player.userName);
+        Assert.Contains(game.Player.userName, game.Texts(page));
+    }
+
+    [Fact]
+    public void TheSwitchesTakeEffectAndSurviveARestart()
+    {
+        OpenSettings();
+        string[] switches = ["sound_switch", "music_switch", "vibration_switch"];
+        Array.ForEach(switches, game.Tap);
+        game.Audio.Played.Clear();
+        game.Tap("close");
+        Assert.Empty(game.Audio.Played);
+        Assert.False(game.Haptics.Enabled);
+
+        game.Haptics.Enabled = true;
+        game.Restart();
+        Assert.Equal((false, false, false), (game.Player.isSoundOn, game.Player.isMusicOn, game.Haptics.Enabled));
+        game.AsVeteran();
+        OpenSettings();
+        Assert.Equal([false, false, false], game.Nodes<ToggleSwitch>().Select(each => each.IsOn));
+
+        game.Tap("sound_switch");
+        Assert.Empty(game.Audio.Played);
+        game.Tap("vibration_switch");
+        Assert.Equal(["effects/click"], game.Audio.Played);
+        Assert.Equal((true, false, true), (game.Player.isSoundOn, game.Player.isMusicOn, game.Haptics.Enabled));
+    }
+
+    [Fact]
+    public void TheSettingsLeadToTheLegalPagesAndTheLanguages()
+    {
+        OpenSettings();
+        game.Tap("privacy_button");
+        game.Wait(0.1f);
+        game.Tap("terms_button");
+        game.Wait(0.1f);
+        Assert.Equal(["/privacy", "/terms"], game.Device.OpenedUrls);
+
+        game.Tap("language_button");
+        game.WaitForDialog("languages");
+        game.Press(Key.Escape);
+        Assert.Null(game.Dialog);
+    }
+
+    [Theory]
+    [InlineData(15, 12, "2D 12H")]
+    [InlineData(17, 18, "06:00:00")]
+    public void TheTournamentDialogCountsToTheNextTournamentDay(int dayOfJune, int hour, string expected)
+    {
+        game.Open(SceneIndex.Lobby);
+        game.MoveClocks(new DateTimeOffset(2026, 6, dayOfJune, hour, 0, 0, TimeSpan.Zero) - game.Clock.Now);
+        game.ShowDialog("start_tournament");
+
+        Assert.Equal([expected], game.Texts(game.Named("tournament_timer")));
+    }
+
+    private AccountScreen OpenAccount()
+    {
+        game.Open(SceneIndex.Lobby).Get<Pager>().GoTo((int)Screens.Account);
+        game.Wait(1);
+        return game.Get<AccountScreen>();
+    }
+
+    private void OpenSettings()
+    {
+        game.Open(SceneIndex.Lobby).Tap("settings_button");
+        game.WaitForDialog("settings");
+    }
+}

@@ -1,0 +1,94 @@
+using Zorvanti.Game.Lobby.DailyReward;
+
+namespace Zorvanti.Tests.Lobby.DailyReward;
+
+public sealed class DailyRewardTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private (int Boosters, int Spins, int Red) Holdings =>
+        (game.Player.hints, game.Player.currentUserSpins, game.Player.redTickets);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TwelveDaysOfLoginsAcrossTheTurnOfAYear()
+    {
+        (int Boosters, int Spins, int Red)[] rewards =
+        [
+            (0, 3, 0), (3, 0, 0), (0, 4, 0), (5, 0, 0), (0, 0, 1), (8, 0, 0),
+            (0, 7, 0), (12, 0, 0), (0, 10, 0), (0, 0, 2), (20, 25, 3), (0, 3, 0),
+        ];
+        game.Clock.Now = game.ServerClock.Now = new(2028, 12, 25, 9, 0, 0, TimeSpan.Zero);
+        game.AsVeteran().Player.counterDailyRewards = 0;
+
+        foreach (var (day, reward) in rewards.Index())
+        {
+            // Yesterday's videos are used up, and its first offer was taken.
+            var offers = game.Player.offersPopupData;
+            game.Player.videoLuckyWheelAmount = game.Player.videoShopAmount = 0;
+            (offers.isBoughtLastTime, offers.firstPopUpAvailability) = (true, 1);
+            offers.minimumBoughtPopUp = offers.currentMinimumPopUpIndex;
+            game.Quit();
+            game.MoveClocks(TimeSpan.FromHours(23 + (day % 2)));
+            game.Relaunch();
+            game.WaitForDialog("daily_reward");
+
+            var before = Holdings;
+            var collectedAt = game.Clock.Now;
+            game.Tap("collect");
+            game.Wait(2);
+
+            Assert.Equal((before.Boosters + reward.Boosters, before.Spins + reward.Spins, before.Red + reward.Red), Holdings);
+            Assert.Equal(((day % 11) + 1).ToText(), game.Cloud.Events.Last(sent => sent.Name == "daily_rewards")["day"]);
+            Assert.Equal((5, 5), (game.Player.videoLuckyWheelAmount, game.Player.videoShopAmount));
+            offers = game.Player.offersPopupData;
+            Assert.Equal((Math.Min(day + 1, 4), 0), (offers.currentMinimumPopUpIndex, offers.firstPopUpAvailability));
+            Assert.All(game.Nodes<CurrencyCounter>(), each => Assert.Equal(Wallet.Amount(each.Currency), each.ShownAmount));
+            var reminder = Assert.Single(game.Notifications.Pending);
+            Assert.Equal(("daily", collectedAt.AddHours(24)), (reminder.Data, reminder.Time));
+        }
+
+        Assert.Equal(2029, game.Player.year);
+    }
+
+    [Theory]
+    [InlineData("calendar", 0)]
+    [InlineData("close", 1)]
+    [InlineData("backdrop", 1)]
+    public void AnyControlCollectsOnce(string control, int streak)
+    {
+        game.AsVeteran().Player.counterDailyRewards = streak;
+        game.Open(SceneIndex.Lobby).ShowDialog("daily_reward");
+        int spins = game.Player.currentUserSpins;
+
+        game.Tap(control);
+        game.Wait(1.5f);
+        game.Tap("close");
+        Assert.Equal("daily_reward", game.Dialog?.Name);
+        game.Wait(0.3f);
+
+        Assert.Null(game.Dialog);
+        Assert.Equal(spins + 3, game.Player.currentUserSpins);
+    }
+
+    [Fact]
+    public void ANotificationThatFallsDueReachesTheScene()
+    {
+        var listener = game.AsVeteran().App.Scene.Add(new Listener());
+        NotificationController.CreateNewGameNotification(game.Clock.Now.AddSeconds(1), gameId: 17);
+        Assert.True(Assert.Single(game.Notifications.Pending).Reschedule);
+
+        game.Wait(1.1f);
+
+        Assert.Equal("17", listener.Data);
+        Assert.Equal(new("notifications", "Notifications", "Game notifications"), game.Notifications.Channel);
+    }
+
+    private sealed class Listener : Component, INotificationListener
+    {
+        public string? Data { get; private set; }
+
+        public void NotificationGameWaitingToCollect(string notificationData) => Data = notificationData;
+    }
+}

@@ -1,0 +1,69 @@
+using Zorvanti.Game.Lobby.Account;
+using Zorvanti.Game.Lobby.Frame;
+
+namespace Zorvanti.Gallery.Shots;
+
+/// <summary>The daily reward, the account page, the settings and the tournament views.</summary>
+internal static class AccountShots
+{
+    [Shot("daily_reward")]
+    public static void DailyReward(GameDriver game) => Calendar(game, day: 5);
+
+    [Shot("daily_reward_bundle")]
+    public static void Bundle(GameDriver game) => Calendar(game, day: 11);
+
+    [Shot("daily_reward_collected")]
+    public static void Collected(GameDriver game)
+    {
+        Calendar(game, day: 11);
+        game.Tap("collect");
+        game.Wait(0.5f);
+    }
+
+    [Shot("account")]
+    public static void Account(GameDriver game)
+    {
+        game.AsVeteran().Open(SceneIndex.Lobby).Get<Pager>().GoTo((int)Screens.Account);
+        game.Wait(1);
+    }
+
+    [Shot("settings")]
+    public static void Settings(GameDriver game)
+    {
+        game.AsVeteran().Player.isMusicOn = false;
+        game.Open(SceneIndex.Lobby).ShowDialog("settings");
+    }
+
+    [Shot("start_tournament")]
+    public static void StartTournament(GameDriver game) => game.AsVeteran().Open(SceneIndex.Lobby).ShowDialog("start_tournament");
+
+    [Shot("tournament")]
+    public static void Tournament(GameDriver game)
+    {
+        var dialog = (PopUpTournament)game.AsVeteran().Open(SceneIndex.Lobby).ShowDialog("tournament");
+        GameTournament.Instance.CreateNewTournament();
+        foreach (var (place, player) in GameTournament.Instance.tournamentData!.playersTournamentDatas.Take(10).Index())
+        {
+            player.daubAmount = 480 - (place * 37);
+            dialog.Rows.Add(new UserTournament(player));
+        }
+
+        game.Frame();
+    }
+
+    [Shot("tournament_icon")]
+    public static void TournamentIcon(GameDriver game)
+    {
+        var row = game.AsVeteran().App.Scene.Add(new Row { Spacing = 60, Children = [new TournamentIconLobby()] });
+        game.Frame();
+        game.Player.level = 11;
+        row.Add(new TournamentIconLobby());
+        game.Frame();
+    }
+
+    private static void Calendar(GameDriver game, int day)
+    {
+        game.AsVeteran().Player.counterDailyRewards = day;
+        game.Open(SceneIndex.Lobby).ShowDialog("daily_reward");
+    }
+}
