@@ -21,19 +21,12 @@ internal static class LobbyScene
     private static MainMenuController Frame()
     {
         var levelBar = new LevelSlider();
-
         var gameFinishedToast = new NotificationPrizeCollect();
-
         var resultsPage = new ResultScreen(new LeaderBoard());
-
         var wheelIcon = new LuckyWheelIcon();
-
         var accountPage = new AccountScreen();
-
         var offerIcons = OfferIcon.ForEveryTier();
-
         var shopPage = new ShopScreen();
-
         var giftsPage = new GiftsScreen();
 
         var challengePages = new ChallengePages();
@@ -41,7 +34,8 @@ internal static class LobbyScene
         var challengeCard = new LobbyChallenge(challengePages, challengeBanner);
 
         var lobbyPage = new LobbyScreen(wheelIcon, offerIcons, challengeCard);
-        return new(levelBar, [shopPage, resultsPage, lobbyPage, giftsPage, accountPage], [challengePages], gameFinishedToast, [challengeBanner]);
+        ScreenDefaults[] pages = [shopPage, resultsPage, lobbyPage, giftsPage, accountPage];
+        return new(levelBar, pages, [challengePages], gameFinishedToast, [challengeBanner]);
     }
 
     private static PopUpManager Dialogs() => new(

@@ -46,7 +46,8 @@ public sealed partial class MainMenuController
         if (++AppDataHelper.offersPopUpCounter >= settings.showPopUpSpacielOffersInterval
             && LastGame is not { isPlayerWonPrize: true })
         {
-            Dialogs.OpenSpecialOffer(Player.offersPopupData.currentMinimumPopUpIndex + (AppDataHelper.offersPopUpBoolean ? 1 : 0));
+            int firstOffer = Player.offersPopupData.currentMinimumPopUpIndex;
+            Dialogs.OpenSpecialOffer(AppDataHelper.offersPopUpBoolean ? firstOffer + 1 : firstOffer);
             AppDataHelper.offersPopUpBoolean = !AppDataHelper.offersPopUpBoolean;
             AppDataHelper.offersPopUpCounter = 0;
         }

@@ -4,7 +4,7 @@ namespace Zorvanti.Game.Lobby.Rooms;
 
 public sealed partial class LobbyScreen
 {
-    private const float ListTop = 424;
+    private const float ChallengeTop = 244;
 
     private readonly IReadOnlyList<Node> offerIcons;
     private readonly Row lobbyIconsGrid;
@@ -27,16 +27,17 @@ public sealed partial class LobbyScreen
         }
 
         // The cards are added last to first, so that a hand or a bubble that hangs from one lies over the next.
-        contentRooms = new Column { Spacing = 44, Padding = new(Top: 66, Bottom: 80), Reversed = true };
+        contentRooms = new Column { Spacing = 44, Padding = new(Top: 86, Bottom: 80), Reversed = true };
         Children =
         [
-            roomList = new ScrollView(contentRooms) { Name = "room_list", Margin = new(Top: ListTop - 40) },
+            // The list starts behind the challenge card, so that the rooms slide under it.
+            roomList = new ScrollView(contentRooms) { Name = "room_list", Margin = new(Top: ChallengeTop + 120) },
             logo = new Logo(410) { Dock = At.Top, Position = new(0, -34) },
             lobbyIconsGrid = new Row { Dock = At.TopRight, Position = new(-40, -26), Spacing = 14, Children = offerIcons },
             new Node
             {
                 Dock = At.Top,
-                Position = new(0, 160 + 20 - ListTop),
+                Position = new(0, -ChallengeTop),
                 Size = new(Room.Width, 160),
                 TakesTaps = true,
                 Children = [challengeCard, lockChallengeImage = ChallengeLock()],
@@ -56,8 +57,12 @@ public sealed partial class LobbyScreen
         Stretch = Axes.Both,
         Children =
         [
-            new Image("icons/trophy", 116) { Anchor = At.Left, Position = new(90, 0), Shade = Shade.Dark },
-            new Headline(Languagecontroller.daily_challenge_lobby_title, 56, Palette.Dusk) { Position = new(0, 30), Size = new(660, 66) },
+            new Image("icons/trophy", 116) { Anchor = At.Left, Position = new(90, 0) },
+            new Headline(Languagecontroller.daily_challenge_lobby_title, 56, Palette.Dusk)
+            {
+                Position = new(0, 30),
+                Size = new(660, 66),
+            },
             new BodyText(Languagecontroller.lobby_unlock.Format(ChallengeLevel), 36)
             {
                 Position = new(0, -34),

@@ -31,7 +31,13 @@ internal sealed class Podium : Row
             Children =
             [
                 picture,
-                new Headline(prize.Text, place == 1 ? 84 : 66) { Anchor = At.Bottom, Position = new(0, 162 - (place * 10)), MaxWidth = 236, Visible = !isShowcase },
+                new Headline(prize.Text, place == 1 ? 84 : 66)
+                {
+                    Anchor = At.Bottom,
+                    Position = new(0, 166 - (place * 10)),
+                    MaxWidth = 236,
+                    Visible = !isShowcase,
+                },
                 medal,
             ],
         };

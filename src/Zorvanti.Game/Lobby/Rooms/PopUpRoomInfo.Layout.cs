@@ -35,8 +35,12 @@ public sealed partial class PopUpRoomInfo : Dialog
         ]);
     }
 
-    private static Sticker BonusSticker() =>
-        new($"+{FireStoreData.Instance.extraVideoPercentage.ToText()}%", 130) { Anchor = At.TopRight, Position = new(-50, 0), Rotation = -8 };
+    private static Sticker BonusSticker() => new($"+{FireStoreData.Instance.extraVideoPercentage.ToText()}%", 130)
+    {
+        Anchor = At.TopRight,
+        Position = new(-50, 6),
+        Rotation = -8,
+    };
 
     private static Image Fact(string caption, Picture icon, string value) => new(new Well(32))
     {

@@ -32,7 +32,7 @@ public sealed partial class PopUpRoomInfo
         }
         else
         {
-            AdsManager.ShowRewardedAd(OnUserEarnReward, null);
+            AdsManager.ShowRewardedAd(OnUserEarnReward);
         }
     }
 

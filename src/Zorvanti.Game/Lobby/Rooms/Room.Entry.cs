@@ -37,7 +37,7 @@ public sealed partial class Room
         }
     }
 
-    public void PassDataToGameResults(bool extraBonus) => GameResult.Instance.Add(RoomRules.NewRecord(room, roomName, extraBonus));
+    public void PassDataToGameResults(bool extraBonus) => GameResult.Instance.Add(GameRecords.ForRoom(room, extraBonus));
 
     private static bool IsBoosterReminderDue() =>
         GameData.Instance.hints <= FewBoosters
@@ -61,7 +61,7 @@ public sealed partial class Room
 
     private void Enter(Currency currency, long fee, bool extra)
     {
-        EventsManager.LogEventEnterRoom(RoomRules.EnglishName(room), extra);
+        EventsManager.LogEventEnterRoom(room.EnglishName(), extra);
         GameRooms.Instance.currentRoomIndex = GameRooms.Instance.rooms.IndexOf(room);
         Wallet.Add(currency, -fee);
         PassDataToGameResults(extra);

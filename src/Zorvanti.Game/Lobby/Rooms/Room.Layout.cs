@@ -21,27 +21,34 @@ public sealed partial class Room
 
     public Room(RoomData room)
     {
-        (this.room, roomName) = (room, DisplayName(room));
+        (this.room, roomName) = (room, room.DisplayName());
         (Name, Size, Tapped) = ($"room_{room.image_name}", new(Width, Height), OpenRoomInfoPopUp);
         var (hue, motif) = RoomLook.Of(room);
         var (prize, fee) = (Stake.HeadlineOf(room), Stake.FeeOf(room));
+        var buttonHue = hue == Palette.Green ? Palette.Gold : Palette.Green;
         bool winsCoins = prize.Kind == RoomExchangeTypes.coins;
         Children =
         [
             new Image(new Slab(hue, Radius) { RaysFrom = new(0.15f, 0.5f) }) { Stretch = Axes.Both },
             new Image(Trim(room)) { Stretch = Axes.Both },
             new Image(Picture.Svg(motif)) { Anchor = At.Left, Position = new(160, 0), Size = new(272, 238) },
-            new Headline(roomName, 62, hue) { Dock = At.Left, Position = new(TextLeft, 80), Size = new(420, 72), Align = TextAlign.Left },
+            new Headline(roomName, 62, hue)
+            {
+                Dock = At.Left,
+                Position = new(TextLeft, 82),
+                Size = new(430, 72),
+                Align = TextAlign.Left,
+            },
             new Row
             {
                 Dock = At.Left,
-                Position = new(TextLeft, 2),
+                Position = new(TextLeft, 0),
                 Spacing = 12,
                 Children =
                 [
-                    prizeImage = new Image(winsCoins ? Picture.Svg("packs/coins_2") : prize.Icon) { Size = new(100, 88) },
+                    prizeImage = new Image(prize.Icon) { Size = new(winsCoins ? 72 : 108) },
                     new Headline(winsCoins ? prize.Text : "", 80) { Gold = true, MaxWidth = 300, Visible = winsCoins },
-                    strip = new Chip(Picture.Svg("icons/clock"), "", 310, 54) { Label = { FontSize = 28 } },
+                    strip = new Chip(Picture.Svg("icons/clock"), "", 300, 54) { Label = { FontSize = 28 } },
                 ],
             },
             details = new Node
@@ -62,12 +69,14 @@ public sealed partial class Room
                             new Chip(Picture.Svg("icons/xp_star"), $"x{room.xpToDouble.ToText()} xp", 186, 54),
                         ],
                     },
-                    new BodyText(Languagecontroller.lobby_entry_fee, 30) { Position = new(DoorX, 92), Size = new(220, 40), Outline = hue.Lip },
-                    new Amount(fee.Icon, fee.Text, 54) { Position = new(DoorX, 38), Label = { MaxWidth = 156, Outline = hue.Lip } },
-                    playButton = new GameButton(hue == Palette.Green ? Palette.Gold : Palette.Green, Languagecontroller.lobby_play, 220, 92)
+                    new BodyText(Languagecontroller.lobby_entry_fee, 30)
                     {
-                        Position = new(DoorX, -52),
+                        Position = new(DoorX, 92),
+                        Size = new(220, 40),
+                        Outline = hue.Lip,
                     },
+                    new Amount(fee.Icon, fee.Text, 54) { Position = new(DoorX, 38), Label = { MaxWidth = 156, Outline = hue.Lip } },
+                    playButton = new GameButton(buttonHue, Languagecontroller.lobby_play, 220, 92) { Position = new(DoorX, -52) },
                 ],
             },
         ];
@@ -90,9 +99,11 @@ public sealed partial class Room
     private RoomCover Cover(RoomLocks locks)
     {
         details.Alpha = 0;
-        var cover = Add(new RoomCover(locks, room.levelOpen, () => details.Animate().FadeTo(Locks == RoomLocks.None ? 1 : 0, 0.4f)));
+        var cover = Add(new RoomCover(locks, room.levelOpen, Uncover));
         badge?.BringToFront();
         return cover;
+
+        void Uncover() => details.Animate().FadeTo(Locks == RoomLocks.None ? 1 : 0, 0.4f);
     }
 
     private void Flicker()

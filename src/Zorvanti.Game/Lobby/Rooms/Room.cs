@@ -57,11 +57,6 @@ public sealed partial class Room : Button
         }
     }
 
-    private static string DisplayName(RoomData room) =>
-        room.roomName.GetValueOrDefault(GameData.Instance.currentLang.Code) is { } name
-            ? Languagecontroller.CheckReverseRTL(name)
-            : RoomRules.EnglishName(room);
-
     private void InitRoom()
     {
         if (Stake.HeadlineOf(room).Kind == RoomExchangeTypes.prizes)

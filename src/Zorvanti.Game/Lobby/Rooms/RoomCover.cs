@@ -13,10 +13,11 @@ public sealed class RoomCover : Node
         Stretch = Axes.Both;
         bool needsLevel = locks.HasFlag(RoomLocks.Level);
         string reason = needsLevel ? Languagecontroller.lobby_unlock.Format(levelOpen) : ExtraTexts.room_vip_only;
+        var veil = Palette.Well.WithAlpha(needsLevel ? (byte)135 : (byte)70);
         var padlock = new Image(needsLevel ? "icons/lock" : "icons/vip", 150) { Position = new(Room.DoorX, 8) };
         Children =
         [
-            new Image(new Plate(Palette.Well.WithAlpha(needsLevel ? (byte)150 : (byte)90), Room.Radius)) { Margin = new(Bottom: -12) },
+            new Image(new Plate(veil, Room.Radius)) { Margin = new(Bottom: -12) },
             new Image(new Plate(Palette.Well.WithAlpha(220)))
             {
                 Dock = At.Left,

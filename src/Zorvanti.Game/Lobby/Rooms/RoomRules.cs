@@ -15,7 +15,7 @@ public readonly record struct PlaceRun(int First, int Last, Stake Prize)
     public string Text => First == Last ? $"#{First.ToText()}" : $"#{First.ToText()} - #{Last.ToText()}";
 }
 
-/// <summary>The arithmetic of the room list and of a room's entry.</summary>
+/// <summary>The arithmetic of the room list and of a room's prizes.</summary>
 public static class RoomRules
 {
     public const int PodiumPlaces = 3;
@@ -51,37 +51,4 @@ public static class RoomRules
         float distance = MathF.Min((spacing / 2) + (step * (position - 1)), step * (rooms - 3));
         return (distance, (Math.Clamp((float)position / rooms, 0, 1) * 2) + 1);
     }
-
-    /// <summary>The record of a game as it stands at the door; the waiting room and the result fill in the rest.</summary>
-    public static ResultData NewRecord(RoomData room, string displayName, bool isExtraBonus)
-    {
-        ResultData record = room switch
-        {
-            RegularRoomData regular => new RegularResultData { prizes = [.. regular.prizes], entryFee = regular.entryPrice },
-            SpecialRoomData special => new SpecialResultData
-            {
-                prizes = [.. special.prizes.Select(Copy)],
-                entryFee = Copy(special.entryPrice),
-                prizeType = special.prizeType,
-                background = special.background,
-                maxTimeFindPlayers = special.maxTimeFindPlayers,
-                minTimeFindPlayers = special.minTimeFindPlayers,
-            },
-            _ => throw new ArgumentOutOfRangeException(nameof(room)),
-        };
-        record.isExtraBonus = isExtraBonus;
-        record.playersNum = room.numPlayers;
-        record.roomName = displayName;
-        record.roomNameEnglish = EnglishName(room).Replace(' ', '_');
-        record.xpToDouble = room.xpToDouble;
-        record.playersPrizeLength = Stake.PrizesOf(room).Length;
-        record.avaragePrizePlace = room.avaragePrizePlace;
-        record.difficult = room.difficult;
-        return record;
-    }
-
-    public static string EnglishName(RoomData room) => room.roomName.GetValueOrDefault("en") ?? "";
-
-    private static RoomExchangeSpecialRoom Copy(RoomExchangeSpecialRoom exchange) =>
-        new() { type = exchange.type, amount = exchange.amount };
 }

@@ -24,7 +24,8 @@ public readonly record struct Stake(RoomExchangeTypes Kind, long Amount)
         room is SpecialRoomData special ? [.. special.prizes.Select(Of)] : [.. ((RegularRoomData)room).prizes.Select(Coins)];
 
     /// <summary>What a card advertises: all of a coin room's prizes together, or a special room's first.</summary>
-    public static Stake HeadlineOf(RoomData room) => room is RegularRoomData regular ? Coins(regular.prizes.Sum()) : PrizesOf(room)[0];
+    public static Stake HeadlineOf(RoomData room) =>
+        room is RegularRoomData regular ? Coins(regular.prizes.Sum()) : PrizesOf(room)[0];
 
     private static Stake Coins(long amount) => new(RoomExchangeTypes.coins, amount);
 

@@ -1,0 +1,119 @@
+using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Lobby.Rooms;
+
+namespace Zorvanti.Tests.Lobby.Rooms;
+
+public sealed class RoomEntryTests : LobbyTest
+{
+    public RoomEntryTests() => Game.AsVeteran(level: 12);
+
+    private static List<ResultData> Records => GameResult.Instance.resultsData;
+
+    [Theory]
+    [InlineData("seashell_pier", Currency.Coins, 150, "Seashell_Pier")]
+    [InlineData("ruby_carousel", Currency.RedTickets, 1, "Ruby_Carousel")]
+    [InlineData("gilded_gazebo", Currency.GoldTickets, 1, "Gilded_Gazebo")]
+    public void One_entry_takes_one_fee_and_makes_one_record(string room, Currency currency, long fee, string name)
+    {
+        long before = Wallet.Amount(currency);
+        var card = Game.Open(SceneIndex.Lobby).OpenRoom(room).RoomCard(room);
+        AppDataHelper.isNeedToUpdateLeaderBoard = false;
+
+        Game.Tap("play");
+        card.PlayRoom(extraBonus: false);
+
+        Assert.Equal(before - fee, Wallet.Amount(currency));
+        Assert.Equal((name, false), (Assert.Single(Records).roomNameEnglish, Records[0].isExtraBonus));
+        Assert.Same(card.room, GameRooms.Instance.rooms[GameRooms.Instance.currentRoomIndex]);
+        Assert.Equal(currency == Currency.Coins, AppDataHelper.isNeedToUpdateLeaderBoard);
+        Assert.Single(Game.Cloud.Events, sent => sent.Name == "enter_room");
+        Assert.True(Game.Player.isPopUpResultOpen);
+        Game.WaitForScene(SceneIndex.WaitingRoom);
+    }
+
+    [Fact]
+    public void A_crash_at_the_door_loses_nothing()
+    {
+        Game.Open(SceneIndex.Lobby).OpenRoom("seashell_pier").Tap("play");
+        Game.Relaunch();
+
+        Assert.Equal((12_350, false), (Game.Player.coins, Game.Player.isPopUpResultOpen));
+    }
+
+    [Theory]
+    [InlineData("maple_market", "special_offers special_offers", "Your coins:", "open_shop", Screens.Shop)]
+    [InlineData("ruby_carousel", "red_ticket", "Your red tickets:", "open_gifts", Screens.Gifts)]
+    [InlineData("gilded_gazebo", "red_ticket", "Your gold tickets:", "open_gifts", Screens.Gifts)]
+    public void A_shortfall_makes_offers_and_leads_to_a_page(string room, string offers, string caption, string button, Screens page)
+    {
+        (Game.Player.coins, Game.Player.redTickets, Game.Player.goldTickets) = (399, 0, 0);
+        Game.Open(SceneIndex.Lobby).OpenRoom(room).Tap("play");
+
+        Assert.Equal([.. offers.Split(' '), "not_enough_gems"], Queue);
+        foreach (string offer in offers.Split(' '))
+        {
+            Game.WaitForDialog(offer).ClosePopUp();
+        }
+
+        Assert.Contains(caption, Game.Texts(Game.WaitForDialog("not_enough_gems")));
+        Game.Tap(button);
+        Assert.Equal(page, MainMenuController.instance!.CurrentPage);
+        Assert.Equal((399, 0), (Game.Player.coins, Records.Count));
+    }
+
+    [Theory]
+    [InlineData(7, "yes", "", 1)]
+    [InlineData(7, "no", "buy_boosters", 0)]
+    [InlineData(0, "yes", "not_enough_boosters", 0)]
+    public void The_booster_reminder_interrupts_an_entry(int interval, string answer, string next, int records)
+    {
+        MakeReminderDue(interval);
+        Game.Open(SceneIndex.Lobby).OpenRoom("clover_corner").Tap("play");
+        var reminder = Game.WaitForDialog("not_enough_boosters");
+        Assert.Empty(Records);
+
+        Game.Tap(answer);
+
+        Assert.Equal(next, Game.Dialog == reminder ? "" : Game.Dialog?.Name);
+        Assert.Equal((records, 12_350 - (20 * records)), (Records.Count, Game.Player.coins));
+    }
+
+    [Fact]
+    public void A_VIP_enters_a_coin_room_with_the_bonus_but_is_reminded_in_a_special_room()
+    {
+        GameHelper.instance.isUserSubscription = true;
+        MakeReminderDue(7);
+        Game.Open(SceneIndex.Lobby).OpenRoom("ruby_carousel").Tap("play");
+        Game.WaitForDialog("not_enough_boosters");
+        CloseDialogs();
+
+        MakeReminderDue(7);
+        Game.OpenRoom("clover_corner").Tap("play_vip");
+
+        Assert.True(Assert.Single(Records).isExtraBonus);
+    }
+
+    [Fact]
+    public void Only_a_video_watched_to_its_end_enters_with_the_bonus()
+    {
+        Game.Open(SceneIndex.Lobby).OpenRoom("clover_corner");
+        Game.Ads.Outcome = AdOutcome.ClosedEarly;
+        Game.Tap("play_extra");
+        Game.Wait(1);
+        Assert.Empty(Records);
+
+        Game.Ads.Outcome = AdOutcome.Watched;
+        Game.Tap("play_extra");
+        Game.WaitForScene(SceneIndex.WaitingRoom);
+
+        Assert.True(Assert.Single(Records).isExtraBonus);
+        Assert.Equal("extra", Game.Cloud.Events.Single(sent => sent.Name == EventsManager.EventRewardedFinish)["rewarded_from"]);
+    }
+
+    private void MakeReminderDue(int interval)
+    {
+        Game.Player.hints = 2;
+        FireStoreData.Instance.showPopUpNotEnoughBoosterInterval = interval;
+        AppDataHelper.numOfGamesPerEnterNotEnoughBoostersPopup = interval;
+    }
+}
