@@ -9,11 +9,13 @@ public sealed class NotEnoughBoosters : ShortfallDialog
     public Room room = null!;
 
     public NotEnoughBoosters()
-        : base(Languagecontroller.not_enough_booster_popup_title) => Buttons.AddRange(
-    [
-        new GameButton(Palette.Pink, Languagecontroller.not_enough_booster_popup_button_no, 400) { Name = "no", Tapped = ClosePopUp },
-        new GameButton(Palette.Green, Languagecontroller.not_enough_booster_popup_button_yes, 400) { Name = "yes", Tapped = YesClick },
-    ]);
+        : base(Languagecontroller.not_enough_booster_popup_title)
+    {
+        string noText = Languagecontroller.not_enough_booster_popup_button_no;
+        string yesText = Languagecontroller.not_enough_booster_popup_button_yes;
+        Buttons.Add(new GameButton(Palette.Pink, noText, 400) { Name = "no", Tapped = ClosePopUp });
+        Buttons.Add(new GameButton(Palette.Green, yesText, 400) { Name = "yes", Tapped = YesClick });
+    }
 
     public void YesClick()
     {

@@ -13,6 +13,7 @@ public sealed partial class Room
     internal const float TextLeft = 312;
     internal const float DoorX = 368;
 
+    /// <summary>The room's motif, or the showcase prize where there is one.</summary>
     private readonly Image prizeImage;
     private readonly Chip strip;
     private readonly Node details;
@@ -31,7 +32,7 @@ public sealed partial class Room
         [
             new Image(new Slab(hue, Radius) { RaysFrom = new(0.15f, 0.5f) }) { Stretch = Axes.Both },
             new Image(Trim(room)) { Stretch = Axes.Both },
-            new Image(Picture.Svg(motif)) { Anchor = At.Left, Position = new(160, 0), Size = new(272, 238) },
+            prizeImage = new Image(Picture.Svg(motif)) { Anchor = At.Left, Position = new(160, 0), Size = new(272, 238) },
             new Headline(roomName, 62, hue)
             {
                 Dock = At.Left,
@@ -46,9 +47,9 @@ public sealed partial class Room
                 Spacing = 12,
                 Children =
                 [
-                    prizeImage = new Image(prize.Icon) { Size = new(winsCoins ? 72 : 108) },
+                    new Image(prize.Icon) { Size = new(winsCoins ? 72 : 84) },
                     new Headline(winsCoins ? prize.Text : "", 80) { Gold = true, MaxWidth = 300, Visible = winsCoins },
-                    strip = new Chip(Picture.Svg("icons/clock"), "", 300, 54) { Label = { FontSize = 28 } },
+                    strip = new Chip(Picture.Svg("icons/clock"), "", 316, 54) { Label = { FontSize = 28 } },
                 ],
             },
             details = new Node
@@ -75,8 +76,15 @@ public sealed partial class Room
                         Size = new(220, 40),
                         Outline = hue.Lip,
                     },
-                    new Amount(fee.Icon, fee.Text, 54) { Position = new(DoorX, 38), Label = { MaxWidth = 156, Outline = hue.Lip } },
-                    playButton = new GameButton(buttonHue, Languagecontroller.lobby_play, 220, 92) { Position = new(DoorX, -52) },
+                    new Amount(fee.Icon, fee.Text, 54)
+                    {
+                        Position = new(DoorX, 38),
+                        Label = { MaxWidth = 156, Outline = hue.Lip },
+                    },
+                    playButton = new GameButton(buttonHue, Languagecontroller.lobby_play, 220, 92)
+                    {
+                        Position = new(DoorX, -52),
+                    },
                 ],
             },
         ];

@@ -109,7 +109,7 @@ public sealed class MainMenuTests : LobbyTest
         Game.AsVeteran().Player.coins = coins;
         Game.Open(SceneIndex.Lobby).Open(SceneIndex.Lobby);
 
-        var reported = Game.Cloud.Events.Select(sent => sent.Name).Where(name => name.StartsWith("money_", StringComparison.Ordinal));
+        var reported = Game.Cloud.Events.Select(sent => sent.Name).Where(name => name.Split('_')[0] == "money");
         Assert.Equal(events, string.Join(' ', reported));
     }
 

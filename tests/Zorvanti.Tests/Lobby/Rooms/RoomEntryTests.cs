@@ -44,7 +44,7 @@ public sealed class RoomEntryTests : LobbyTest
     [InlineData("maple_market", "special_offers special_offers", "Your coins:", "open_shop", Screens.Shop)]
     [InlineData("ruby_carousel", "red_ticket", "Your red tickets:", "open_gifts", Screens.Gifts)]
     [InlineData("gilded_gazebo", "red_ticket", "Your gold tickets:", "open_gifts", Screens.Gifts)]
-    public void A_shortfall_makes_offers_and_leads_to_a_page(string room, string offers, string caption, string button, Screens page)
+    public void A_shortfall_leads_to_offers_and_a_page(string room, string offers, string caption, string button, Screens page)
     {
         (Game.Player.coins, Game.Player.redTickets, Game.Player.goldTickets) = (399, 0, 0);
         Game.Open(SceneIndex.Lobby).OpenRoom(room).Tap("play");

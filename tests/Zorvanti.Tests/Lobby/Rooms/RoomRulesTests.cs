@@ -1,4 +1,5 @@
 using Zorvanti.Game.Lobby.Rooms;
+using Zorvanti.Game.Look;
 
 namespace Zorvanti.Tests.Lobby.Rooms;
 
@@ -26,7 +27,7 @@ public sealed class RoomRulesTests
     [InlineData(14, 0, 1, 120)]
     [InlineData(23, 59, 2, 1)]
     public void The_showcase_changes_at_even_hours(int hour, int minute, int prize, int minutesLeft) =>
-        Assert.Equal(((PrizesTypes)prize, minutesLeft * 60), RoomRules.Showcase(new(2026, 3, 4, hour, minute, 30, TimeSpan.Zero)));
+        Assert.Equal(((PrizesTypes)prize, minutesLeft * 60), RoomRules.Showcase(new(2026, 3, 4, hour, minute, 30, default)));
 
     [Fact]
     public void An_unknown_image_name_never_becomes_a_path() =>
