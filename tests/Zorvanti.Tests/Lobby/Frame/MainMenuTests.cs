@@ -41,7 +41,7 @@ public sealed class MainMenuTests : LobbyTest
     [Fact]
     public void A_game_that_was_left_is_settled_and_shown_before_anything_else()
     {
-        var record = Game.AsVeteran().PrepareRecord(roomIndex: 0, forWaitingRoom: true);
+        var record = Game.AsVeteran().PrepareRecord(roomIndex: 0);
         GameHelper.instance.isNeedToShowDailyPopup = FireStoreInit.IsHavePrizeFromInviteFriends = true;
 
         Game.Open(SceneIndex.Lobby);
@@ -97,6 +97,7 @@ public sealed class MainMenuTests : LobbyTest
         CloseDialogs();
         Assert.NotNull(Game.Named("results_hand"));
 
+        Game.Wait(0.3f);
         Game.OpenPage(Screens.Results).Away(TimeSpan.FromMinutes(1));
         Assert.Null(Game.Named("results_hand"));
     }
