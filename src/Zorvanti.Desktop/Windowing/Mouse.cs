@@ -60,7 +60,6 @@ internal sealed unsafe class Mouse(App app, GameWindow window)
     {
         if (app.Input.IsPointerDown)
         {
-            Log.Debug($"Click at {((int)point.X).ToText()}, {((int)point.Y).ToText()}");
             echoes.Released(point);
             app.Input.PointerUp(point);
         }

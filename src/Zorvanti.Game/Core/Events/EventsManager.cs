@@ -15,6 +15,7 @@ public static partial class EventsManager
     {
         if (isReady)
         {
+            Log.Debug($"Event {eventName} {string.Join(' ', parameters.Select(pair => $"{pair.Name}={pair.Value}"))}");
             Services.Cloud.LogEvent(eventName, parameters);
         }
     }
