@@ -47,6 +47,7 @@ internal static class ResultShots
         int largest = GameRooms.Instance.rooms.Index().MaxBy(each => each.Item.numPlayers).Index;
         var record = game.PrepareFinishedRecord(largest, 0);
         record.timeStartGame = Utilities.GetDateTimeNow().AddSeconds(-record.playerResultDatas[1].playTime);
+        record.playerResultDatas[^1].isQuit = true;
         game.Open(SceneIndex.Lobby).Wait(1);
     }
 
@@ -55,6 +56,13 @@ internal static class ResultShots
     {
         game.AsVeteran().PrepareFinishedRecord(Room("starlight_showcase"), 3).isExtraBonus = true;
         game.Open(SceneIndex.Lobby).Wait(1);
+    }
+
+    [Shot("result_tutorial")]
+    public static void Tutorial(GameDriver game)
+    {
+        game.StartedUp().PrepareTutorialRecord();
+        game.Open(SceneIndex.Lobby).Wait(3);
     }
 
     [Shot("level_up")]

@@ -51,7 +51,7 @@ public static partial class Languagecontroller
     public static readonly Phrase results_better_luck = new(
         en: "Better luck next time!", fr: "La prochaine sera la bonne !", de: "Nächstes Mal klappt's!",
         es: "¡Suerte en la próxima!", pt: "Mais sorte na próxima!", ru: "Повезёт в другой раз!",
-        pl: "Następnym razem się uda!", it: "Andrà meglio la prossima!", he: "בהצלחה בפעם הבאה!");
+        pl: "Następnym razem się uda!", it: "Andrà meglio la prossima!", he: "בהצלחה\nבפעם הבאה!");
 
     public static readonly Phrase result_game_still_in_progress = new(
         en: "Game in progress", fr: "Partie en cours", de: "Spiel läuft noch", es: "Partida en curso", pt: "Jogo em andamento",

@@ -10,15 +10,16 @@ public sealed class LevelUpBurst : Node
 
     public LevelUpBurst(int level)
     {
-        var shade = Add(new Image(new Glow(Palette.Well)) { Size = new(1300) });
+        var shade = Add(new Image(new Glow(Palette.Well)) { Size = new(1700) });
         var rays = Add(new Image(new Glow(Palette.Gold.Light, 14)) { Size = new(900) });
         var star = Add(new Image("icons/xp_star", StarSize) { Children = [new LevelNumber(StarSize) { Level = level }] });
-        var banner = Add(new Headline(Languagecontroller.level_up_popup_headline, 150, Palette.Pink)
+        var banner = Add(new Headline(Languagecontroller.level_up_popup_headline, 140)
         {
-            Position = new(0, -330),
-            Size = new(860, 340),
+            Position = new(0, -290),
+            Size = new(860, 280),
             Gold = true,
         });
+        banner.Style = banner.Style with { LineHeight = 0.92f };
 
         Animate()
             .On(shade).FadeTo(0).FadeTo(1, 0.2f)

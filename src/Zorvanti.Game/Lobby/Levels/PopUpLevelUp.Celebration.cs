@@ -27,7 +27,7 @@ public sealed partial class PopUpLevelUp
         levelText.Level = level;
         levelStar.Animate().Bump(1.35f, 0.4f);
         burst?.Destroy();
-        burst = Body.Add(new LevelUpBurst(level) { Position = new(0, 330) });
+        burst = Body.Add(new LevelUpBurst(level) { Position = new(0, 400) });
         Body.Add(new Confetti(120, 1000) { Position = burst.Position });
         SoundController.instance.Play("social_media_reward");
     }

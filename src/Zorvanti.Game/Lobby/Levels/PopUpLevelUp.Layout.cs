@@ -37,7 +37,11 @@ public sealed partial class PopUpLevelUp
                 [
                     new BodyText(Languagecontroller.levelup_dialog_progress, 42) { Position = new(84, 46), Size = new(660, 58) },
                     levelXpFill = new ProgressBar(Palette.Green, 690, 68) { Position = new(84, -28) },
-                    levelStar = new Image("icons/xp_star", 164) { Position = new(-362, 2), Children = [levelText = new LevelNumber(164)] },
+                    levelStar = new Image("icons/xp_star", 164)
+                    {
+                        Position = new(-362, 2),
+                        Children = [levelText = new LevelNumber(164)],
+                    },
                 ],
             },
         ]);
@@ -60,19 +64,24 @@ public sealed partial class PopUpLevelUp
                 {
                     Position = new(12, -94),
                     Size = new(212, 46),
-                    Children = [new BodyText(GameData.Instance.userName, 28) { Margin = new(Left: 10, Right: 10), MinFontSize = 12 }],
+                    Children = [new BodyText(GameData.Instance.userName, 28) { Size = new(192, 46), MinFontSize = 12 }],
                 },
             ],
         };
     }
 
-    private static Row VipNote() => new()
+    private static Image VipNote() => new(new Plate(Palette.Inset, 40))
     {
-        Spacing = 24,
+        Size = new(944, 190),
         Children =
         [
-            new Image("icons/vip", 160),
-            new Headline(Languagecontroller.premium_popup_level_up_gifts, 68, Palette.Gold) { Size = new(0, 170), MaxWidth = 680, Wrap = true },
+            new Image("icons/vip", 160) { Position = new(-350, 0) },
+            new Headline(Languagecontroller.premium_popup_level_up_gifts, 72)
+            {
+                Margin = new(230, 12, 40, 12),
+                Wrap = true,
+                Gold = true,
+            },
         ],
     };
 
@@ -82,8 +91,8 @@ public sealed partial class PopUpLevelUp
         Offset = new(0, 6),
         Children =
         [
-            new BodyText(Languagecontroller.premium_popup_level_up_gifts, 40) { Size = new(880, 54), Outline = Palette.Violet.Lip },
-            new GameButton(Palette.Gold, Languagecontroller.out_of_hearts_vip_button, 600, 120)
+            new BodyText(Languagecontroller.premium_popup_level_up_gifts, 40) { Size = new(880, 54), Outline = Palette.Ink },
+            new GameButton(Palette.Pink, Languagecontroller.out_of_hearts_vip_button, 600, 120)
             {
                 Name = "level_vip",
                 Icon = Picture.Svg("icons/vip"),

@@ -35,6 +35,7 @@ public sealed partial class PopUpResult
                 Visible = false,
             },
         ]);
+        string bonus = $"+{FireStoreData.Instance.extraVideoPercentage.ToText()}%";
         Buttons.AddRange(
         [
             collectPrizeButton = new GameButton(Palette.Green, "") { Name = "result_collect", Tapped = ClosePopUp },
@@ -50,10 +51,7 @@ public sealed partial class PopUpResult
                         Position = new(-14, -10),
                         Size = new(150, 64),
                         Rotation = -10,
-                        Children =
-                        [
-                            new Headline($"+{FireStoreData.Instance.extraVideoPercentage.ToText()}%", 48, Palette.Pink) { Margin = 4 },
-                        ],
+                        Children = [new Headline(bonus, 48, Palette.Pink) { Margin = 4 }],
                     },
                 ],
             },

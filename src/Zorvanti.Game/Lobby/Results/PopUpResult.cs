@@ -34,7 +34,8 @@ public sealed partial class PopUpResult : Dialog, IResultDialog
 
         // The tutorial's rivals never keep a newcomer waiting.
         bool isPending = !isGameFinished && Player.numOfGames != 0;
-        Ribbon.Title.Text = isPending ? Languagecontroller.leaderboard_popup_title_pending : Languagecontroller.leaderboard_popup_title;
+        Ribbon.Title.Text =
+            isPending ? Languagecontroller.leaderboard_popup_title_pending : Languagecontroller.leaderboard_popup_title;
         ShowButtons();
         ShowRows(Standing.Of(resultData, isPending));
         Winnings.CountMedal(resultData);
@@ -75,7 +76,7 @@ public sealed partial class PopUpResult : Dialog, IResultDialog
     }
 
     protected override void OnUpdate() =>
-        pinnedRow.Visible = ownRow != null && Content.ToLocal(ownRow.WorldPosition).Y < Content.ToLocal(pinnedRow.WorldPosition).Y - 1;
+        pinnedRow.Visible = ownRow != null && pinnedRow.ToLocal(ownRow.WorldPosition).Y < -1;
 
     private static void RefillBeginner()
     {

@@ -26,7 +26,8 @@ public sealed record Prize(RoomExchangeTypes Type, long Amount, PrizesTypes Show
     /// <summary>The listed prize of a position counted from 0; null beyond the prize places.</summary>
     public static Prize? At(ResultData record, int position) => position >= record.playersPrizeLength ? null : record switch
     {
-        RegularResultData regular when position < regular.prizes.Length => new(RoomExchangeTypes.coins, regular.prizes[position]),
+        RegularResultData regular when position < regular.prizes.Length =>
+            new(RoomExchangeTypes.coins, regular.prizes[position]),
         SpecialResultData special when position < special.prizes.Length =>
             new(special.prizes[position].type, special.prizes[position].amount, special.prizeType),
         _ => null,

@@ -1,3 +1,4 @@
+using Zorvanti.Game.Lobby.Rooms;
 using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Lobby.Results;
@@ -29,8 +30,9 @@ public sealed partial class Result
         Children =
         [
             new Image(new Slab(hue) { RaysFrom = new(0.1f, 0.5f) }) { Stretch = Axes.Both },
+            new Image(Motif(record), 132) { Position = new(118, -38) },
             medal = new Medal(150) { Position = new(-400, 0) },
-            new Headline(record.roomName, 62, hue) { Position = new(-54, 54), Size = new(496, 80), Align = TextAlign.Left },
+            new Headline(record.roomName, 62, hue) { Position = new(-54, 62), Size = new(496, 80), Align = TextAlign.Left },
             new Chip(Picture.Svg("icons/person"), Languagecontroller.results_players.Format(record.playersNum), 330, 52)
             {
                 Pivot = At.Left,
@@ -65,4 +67,10 @@ public sealed partial class Result
     }
 
     public GameButton collectButton { get; }
+
+    // The tutorial has no room, and a room may have left the catalogue since.
+    private static string Motif(ResultData record) =>
+        GameRooms.Instance.rooms.Find(room => room.EnglishName().Replace(' ', '_') == record.roomNameEnglish) is { } played
+            ? RoomLook.Of(played).Motif
+            : "icons/games";
 }

@@ -22,6 +22,7 @@ public sealed partial class Result : ClickButton
             var prize = Prize.OfPlayer(resultData);
             (prizeAmount.Icon.Picture, prizeAmount.Label.Text) = (prize.Picture, prize.Text);
             prizeAmount.Label.Visible = prize.PaidIn != null;
+            prizeAmount.Icon.Size = new(prize.PaidIn is null ? 104 : 66);
         }
 
         medal.Show(resultData.playerPlace, resultData.playerPlace == 0 ? "-" : resultData.playerPlace.ToText());

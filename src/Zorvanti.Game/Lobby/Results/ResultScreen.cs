@@ -28,7 +28,8 @@ public sealed class ResultScreen : ScreenDefaults
                 Children =
                 [
                     resultButton = Tab("results_tab", Languagecontroller.results_title, "icons/games", -245, OpenResult),
-                    leaderBoardButton = Tab("leaderboard_tab", Languagecontroller.tabbar_leaderboard, "icons/trophy", 245, OpenLeaderBoard),
+                    leaderBoardButton =
+                        Tab("leaderboard_tab", Languagecontroller.tabbar_leaderboard, "icons/trophy", 245, OpenLeaderBoard),
                 ],
             },
         ];

@@ -20,10 +20,15 @@ public sealed class UserResult : Image
             { Prize: null } => ("-", "-:--"),
             _ => (place.ToText(), Utilities.PlayTimeText(player.playTime)),
         };
-        var detailColor = isOnPodium ? Palette.Dusk.Face : Palette.Mist;
+        var (nameColor, detailColor) = isOnPodium ? (Palette.Ink, Palette.Dusk.Face) : (Palette.White, Palette.Mist);
 
         Size = new(860, Height);
-        Picture = new Slab(Palette.ForPlace(place), 32) { Lip = 8, Shadow = false, RaysFrom = place == 1 ? new(0.2f, 0.5f) : null };
+        Picture = new Slab(Palette.ForPlace(place), 32)
+        {
+            Lip = 8,
+            Shadow = false,
+            RaysFrom = place == 1 ? new(0.2f, 0.5f) : null,
+        };
         if (player.isUserPlayer)
         {
             Add(new Image(new Border(Palette.Green.Light, 7, 41)) { Name = "own_row", Margin = new(-9, -9, -9, -15) });
@@ -38,7 +43,7 @@ public sealed class UserResult : Image
 
         AddRange(
         [
-            Line(player.playerNickName, 40, new(-172, 23), standing.Prize is null ? 560 : 370, isOnPodium ? Palette.Ink : Palette.White),
+            Line(player.playerNickName, 40, new(-172, 23), standing.Prize is null ? 560 : 370, nameColor),
             Line(time, 31, new(-172, -26), 110, detailColor),
             Line($"+{(standing.isPlaying ? "?" : player.xp.ToText())} XP", 31, new(-66, -26), 240, detailColor),
         ]);

@@ -10,7 +10,8 @@ public sealed class LadderTests : IDisposable
     private (long Coins, int Boosters, int Spins, int Red) Purse =>
         (game.Player.coins, game.Player.hints, game.Player.currentUserSpins, game.Player.redTickets);
 
-    private IEnumerable<int> OfferedLevels => game.Nodes<LevelPopUp>().Where(row => row.CollectButton.Visible).Select(row => row.Level).Order();
+    private IEnumerable<int> OfferedLevels =>
+        game.Nodes<LevelPopUp>().Where(row => row.CollectButton.Visible).Select(row => row.Level).Order();
 
     public void Dispose() => game.Dispose();
 
@@ -34,7 +35,8 @@ public sealed class LadderTests : IDisposable
     [InlineData(6)]
     public void Two_levels_at_once_offer_exactly_those_two_and_pay_each_once(int level)
     {
-        var record = game.AsVeteran(level).PrepareFinishedRecord(GameRooms.Instance.rooms.FindIndex(room => room.levelOpen == 1), 0);
+        game.AsVeteran(level);
+        var record = game.PrepareFinishedRecord(GameRooms.Instance.rooms.FindIndex(room => room.levelOpen == 1), 0);
         record.levelXp = game.Player.levelXpMax * 2;
         game.Open(SceneIndex.Lobby).WaitForDialog("result");
         game.Tap("result_collect");

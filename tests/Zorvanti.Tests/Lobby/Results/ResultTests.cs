@@ -33,7 +33,8 @@ public sealed class ResultTests : IDisposable
         game.Tap("result_collect");
         game.Wait(3);
 
-        Assert.Equal((coins + 75, medals + 1, record.levelXp), (game.Player.coins, game.Player.numOfSecondPlace, game.Player.levelXp));
+        Assert.Equal((coins + 75, medals + 1), (game.Player.coins, game.Player.numOfSecondPlace));
+        Assert.Equal(record.levelXp, game.Player.levelXp);
         Assert.Equal((1, 1), (chains, AppDataHelper.offersPopUpCounter));
         Assert.Contains($"{record.levelXp * 100 / game.Player.levelXpMax}%", game.Texts(game.Get<LevelSlider>()));
     }
@@ -87,7 +88,8 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(8, game.Texts(dialog).Count(text => text == "?:??"));
         for (int shuffle = 0; shuffle < 20; shuffle++)
         {
-            Assert.Equal([1], Standing.Of(record, isPending: true).Where(line => line.Prize != null).Select(line => line.userPlace));
+            var lines = Standing.Of(record, isPending: true);
+            Assert.Equal([1], lines.Where(line => line.Prize != null).Select(line => line.userPlace));
         }
 
         game.Away(TimeSpan.FromMinutes(10));
@@ -95,6 +97,19 @@ public sealed class ResultTests : IDisposable
 
         Assert.DoesNotContain("?:??", game.Texts(dialog));
         Assert.Contains("Leaderboard", game.Texts(dialog));
+    }
+
+    [Fact]
+    public void The_tutorials_result_places_everybody_and_is_left_by_collecting()
+    {
+        game.StartedUp().PrepareTutorialRecord();
+        var dialog = game.Open(SceneIndex.Lobby).WaitForDialog("result");
+        Assert.DoesNotContain("?:??", game.Texts(dialog));
+
+        game.Tap("result_collect");
+
+        Assert.True(dialog.IsClosing);
+        Assert.Equal((100, 0), (game.Player.coins, AppDataHelper.offersPopUpCounter));
     }
 
     [Fact]
