@@ -59,6 +59,10 @@ public sealed class LadderTests : IDisposable
         Assert.Equal(boosters + (level == 1 ? 2 + 2 : 3 + 4), game.Player.hints);
         Assert.Contains($"{game.Player.levelXp}/{game.Player.levelXpMax}", game.Texts(ladder));
         Assert.Contains($"{level + 2}", game.Texts(game.Get<LevelSlider>()));
+
+        // Both gains pass a level at which a room opens.
+        game.Tap("close");
+        game.WaitUntil(() => game.Audio.Played.Contains("effects/unlock_sound"));
     }
 
     [Fact]
