@@ -49,8 +49,8 @@ public sealed class Bot(GameDriver game)
         game.WaitUntil(() => condition() || (Act() && condition()), seconds, "what the bot plays for");
     }
 
-    /// <summary>How many marks the best pattern through a cell still lacks, and then how many all of them do.</summary>
-    private static (int Best, int All) Distance(GameController table, int number)
+    /// <summary>How many marks the best pattern through a cell still lacks, and then how many pass through it, negated.</summary>
+    private static (int Lacking, int Patterns) Distance(GameController table, int number)
     {
         var cells = table.boardNumbersButtons;
         var lacking = BingoOptions.All()

@@ -27,7 +27,8 @@ internal static class BalanceBenchmark
         {
             using var game = new GameDriver(arguments.GetValue(seed)).AsVeteran();
             var bot = new Bot(game) { ReactionTime = arguments.GetValue(reaction), UsesBoosters = arguments.GetValue(boosters) };
-            Report([.. Enumerable.Range(0, arguments.GetValue(games)).Select(_ => Play(game, bot, arguments.GetValue(room) - 1))]);
+            int roomIndex = arguments.GetValue(room) - 1;
+            Report([.. Enumerable.Range(0, arguments.GetValue(games)).Select(_ => Play(game, bot, roomIndex))]);
         });
         return command;
     }
@@ -48,8 +49,9 @@ internal static class BalanceBenchmark
     {
         double Share(Func<int, bool> counts) => 100.0 * results.Count(result => counts(result.Place)) / results.Count;
 
+        var (prizes, firsts) = (Share(place => place > 0), Share(place => place == 1));
         float median = results.Select(result => result.Seconds).Order().ElementAt(results.Count / 2);
         Console.WriteLine(FormattableString.Invariant(
-            $"{results.Count} games: {Share(place => place > 0):F1}% prize places, {Share(place => place == 1):F1}% first, median {median:F1} s"));
+            $"{results.Count} games: {prizes:F1}% prize places, {firsts:F1}% first, median {median:F1} s"));
     }
 }

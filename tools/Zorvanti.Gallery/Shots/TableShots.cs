@@ -12,7 +12,6 @@ internal static class TableShots
         var table = MidGame(game);
         int daubs = table.perfectDaubCount;
         new Bot(game).PlayUntil(() => table.perfectDaubCount > daubs || table.isGameFinish);
-        table.HandleGiveHint(table.firstHintButton, PowerUp.FreeDaub);
         game.Wait(0.75f);
     }
 
@@ -75,7 +74,8 @@ internal static class TableShots
     private static void TutorialSlot(GameDriver game) => Bubble(game, Languagecontroller.tutorial_gameplay_bubble_powerups);
 
     [Shot("tutorial_energy")]
-    private static void TutorialEnergy(GameDriver game) => Bubble(game, Languagecontroller.tutorial_gameplay_bubble_missing_number);
+    private static void TutorialEnergy(GameDriver game) =>
+        Bubble(game, Languagecontroller.tutorial_gameplay_bubble_missing_number);
 
     [Shot("tutorial_booster")]
     private static void TutorialBooster(GameDriver game) => Bubble(game, Languagecontroller.tutorial_gameplay_bubble_booster);

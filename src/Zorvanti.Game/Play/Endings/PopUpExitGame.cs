@@ -11,7 +11,11 @@ public sealed class PopUpExitGame : Dialog
         : base(Languagecontroller.end_game_popup_title, 600)
     {
         string first = Languagecontroller.end_game_popup_description1, second = Languagecontroller.end_game_popup_description2;
-        var endGameMainText = new BodyText($"{first}\n<size=70>{second}</size>", 52) { Position = new(0, -180), Size = new(820, 190) };
+        var endGameMainText = new BodyText($"{first}\n<size=70>{second}</size>", 52)
+        {
+            Position = new(0, -180),
+            Size = new(820, 190),
+        };
         endGameMainText.Style = endGameMainText.Style with { RichText = true };
         Content.AddRange(
         [
@@ -21,8 +25,16 @@ public sealed class PopUpExitGame : Dialog
         ]);
         Buttons.AddRange(
         [
-            new GameButton(Palette.Red, Languagecontroller.end_game_popup_button_ok, 360) { Name = "exit_game_ok", Tapped = ExitButtonClick },
-            new GameButton(Palette.Green, Languagecontroller.end_game_popup_button_playon, 460) { Name = "play_on", Tapped = ClosePopUp },
+            new GameButton(Palette.Red, Languagecontroller.end_game_popup_button_ok, 360)
+            {
+                Name = "exit_game_ok",
+                Tapped = ExitButtonClick,
+            },
+            new GameButton(Palette.Green, Languagecontroller.end_game_popup_button_playon, 460)
+            {
+                Name = "play_on",
+                Tapped = ClosePopUp,
+            },
         ]);
     }
 

@@ -1,33 +1,34 @@
 using Zorvanti.Game.Look;
+using static Zorvanti.Game.Core.Text.Languagecontroller;
 
 namespace Zorvanti.Game.Play;
 
 public sealed partial class PopUpFinishGame
 {
     public PopUpFinishGame(GameController game)
-        : base(Languagecontroller.game_summary_popup_title, 850)
+        : base(game_summary_popup_title, 850)
     {
         canClosePopUp = ExitButton.Visible = false;
         AddEmblem("icons/trophy");
         Node[] tiles =
         [
-            Tile(Picture.Svg("game/daub"), Languagecontroller.game_summary_popup_daubs, game.daubCount),
-            Tile(Picture.Svg("game/booster_button"), Languagecontroller.game_summary_popup_boosters, game.hintsUsedCount),
-            Tile(PowerUpSlot.PictureOf(PowerUp.PickABall), Languagecontroller.game_summary_popup_a_hints, game.pickABallHintCount),
-            Tile(PowerUpSlot.PictureOf(PowerUp.FreeDaub), Languagecontroller.game_summary_popup_star_hints, game.daubHintCount),
+            Tile(Picture.Svg("game/daub"), game_summary_popup_daubs, game.daubCount),
+            Tile(Picture.Svg("game/booster_button"), game_summary_popup_boosters, game.hintsUsedCount),
+            Tile(PowerUpSlot.PictureOf(PowerUp.PickABall), game_summary_popup_a_hints, game.pickABallHintCount),
+            Tile(PowerUpSlot.PictureOf(PowerUp.FreeDaub), game_summary_popup_star_hints, game.daubHintCount),
         ];
         Node[] lines =
         [
-            Line(Palette.Pink, "icons/target", Languagecontroller.game_summary_popup_perfect_daub, game.perfectDaubCount.ToText()),
-            Line(Palette.Blue, "icons/star", Languagecontroller.game_summary_popup_great_daub, game.greatDaubCount.ToText()),
-            Line(Palette.Teal, "icons/clock", Languagecontroller.game_summary_popup_time, Utilities.PlayTimeText(game.gameTimer.currentTime)),
+            Line(Palette.Pink, "icons/target", game_summary_popup_perfect_daub, game.perfectDaubCount.ToText()),
+            Line(Palette.Blue, "icons/star", game_summary_popup_great_daub, game.greatDaubCount.ToText()),
+            Line(Palette.Teal, "icons/clock", game_summary_popup_time, Utilities.PlayTimeText(game.gameTimer.currentTime)),
         ];
         Content.Add(new Column
         {
             Spacing = 26,
             Children = [new Grid(2, new(408, 176)) { Spacing = new(20, 24), Children = tiles }, .. lines],
         });
-        Buttons.Add(new GameButton(Palette.Green, Languagecontroller.game_summary_popup_ok) { Name = "summary_ok", Tapped = NextButton });
+        Buttons.Add(new GameButton(Palette.Green, game_summary_popup_ok) { Name = "summary_ok", Tapped = NextButton });
 
         foreach (var (order, figure) in tiles.Concat(lines).Index())
         {
@@ -58,6 +59,6 @@ public sealed partial class PopUpFinishGame
     private static Image Plaque(Hue hue, Vector2 size, Node[] parts) => new(new Slab(hue, 32) { Lip = 8, Shadow = false })
     {
         Size = size,
-        Children = [new Row { Spacing = 16, Reversed = Languagecontroller.IsRTLLanguage(), Children = parts }],
+        Children = [new Row { Spacing = 16, Reversed = IsRTLLanguage(), Children = parts }],
     };
 }

@@ -15,9 +15,6 @@ public sealed partial class PopUpFinishGame : Dialog
     protected override void OnStart()
     {
         base.OnStart();
-        if (!GameController.Record.isGameFinishedForPlayer)
-        {
-            CalculateGameResultAfterGame.PassDataToGameResultsAfterGame();
-        }
+        CalculateGameResultAfterGame.PassDataToGameResultsAfterGame();
     }
 }

@@ -2,7 +2,7 @@ using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Play;
 
-/// <summary>A screen that borrows the card and gives the player a few seconds to choose. Only the tutorial waits for ever.</summary>
+/// <summary>A screen that borrows the card and gives the player a few seconds to choose. Only the tutorial waits.</summary>
 public abstract class PowerUpScreen : Component
 {
     private const float Seconds = 7;

@@ -27,7 +27,8 @@ internal sealed class Ball : BallFace
             ["move-1"] = clip => Roll(clip, 1),
             ["move-2"] = clip => Roll(clip, 2),
             ["move-3"] = clip => Roll(clip, 3),
-            ["disable"] = clip => clip.ScaleTo(0, 0.22f).RotateTo(-140, 0.22f).MoveTo(Stop(3.3f), 0.22f).Then(() => Visible = false),
+            ["disable"] = clip => clip
+                .ScaleTo(0, 0.22f).RotateTo(-140, 0.22f).MoveTo(Stop(3.3f), 0.22f).Then(() => Visible = false),
         };
     }
 
@@ -45,11 +46,17 @@ internal sealed class Ball : BallFace
             return;
         }
 
-        ballAnim.SetTrigger(ballState switch { 1 => "MoveAfterSpwan", 2 => "move-1", 3 => "move-2", 4 => "move-3", _ => "disable" });
+        ballAnim.SetTrigger(ballState switch
+        {
+            1 => "MoveAfterSpwan",
+            LastStop => "disable",
+            _ => $"move-{(ballState - 1).ToText()}",
+        });
         ballState = ballState == LastStop ? 0 : ballState + 1;
     }
 
-    private static Vector2 Stop(float index) => new(212 + (index * 146), 0);
+    /// <summary>A resting place on the track, counted from 0.</summary>
+    public static Vector2 Stop(float index) => new(212 + (index * 146), 0);
 
     private static Tween Roll(Tween clip, int stop) =>
         clip.RotateTo(360).RotateTo(0, RollTime).MoveTo(Stop(stop), RollTime, Ease.OutBack);

@@ -24,7 +24,7 @@ public sealed partial class BallSpawner
                 [
                     new Image(new Well()) { Pivot = At.Left, Size = new(744, 158) },
                     .. Enumerable.Range(0, 4).Select(stop =>
-                        new Image(new Plate(Palette.Inset)) { Position = new(212 + (stop * 146), 0), Size = new(40) }),
+                        new Image(new Plate(Palette.Inset)) { Position = Ball.Stop(stop), Size = new(40) }),
                     new Image(new Plate(Palette.Well)) { Size = new(256) },
                     new Image(new Border(Palette.Violet.Light, 5)) { Size = new(256) },
                     light,

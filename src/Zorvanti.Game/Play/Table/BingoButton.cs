@@ -5,14 +5,14 @@ namespace Zorvanti.Game.Play;
 /// <summary>The claim. It sleeps in violet until a pattern is complete, and then beats in gold.</summary>
 public sealed class BingoButton : GameButton
 {
-    private readonly Image glow;
+    private readonly Image glow = new(new Glow(Palette.Gold.Light, 16)) { Size = new(420), Scale = new(2.4f, 0.8f) };
 
     public BingoButton()
         : base(Palette.Violet, "BINGO!", 580, 124)
     {
         (Name, Interactable, GreysOut) = ("bingo", false, false);
         (Caption.FontSize, Caption.Alpha) = (88, 0.6f);
-        glow = Insert(0, new Image(new Glow(Palette.Gold.Light, 16)) { Size = new(420), Scale = new(2.4f, 0.8f), Visible = false });
+        Insert(0, glow).Visible = false;
     }
 
     public void LightUp()

@@ -3,7 +3,7 @@ using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Play;
 
-/// <summary>One number of the card. A cell whose button is off counts as marked, as the free centre does from the start.</summary>
+/// <summary>One number of the card. A cell whose button is off counts as marked, like the free centre.</summary>
 public sealed class CardCell : Button
 {
     private static readonly SKColor UnmarkedInk = new(67, 67, 67);

@@ -48,10 +48,10 @@ public sealed partial class GameController
                         Position = new(28, -32),
                         Tapped = ExitGamePopUp,
                     },
-                    tutorialText = new Ribbon(Languagecontroller.tutorial_gameplay_title, 540, Palette.Teal)
+                    tutorialText = new Ribbon(Languagecontroller.tutorial_gameplay_title, 520, Palette.Teal)
                     {
                         Anchor = At.Top,
-                        Position = new(244, -122),
+                        Position = new(250, -122),
                     },
                     ballSpawner = new BallSpawner(this, sheet) { Anchor = callerRow },
                     mainBoard = new Card { Position = new(0, -102) },
@@ -71,7 +71,11 @@ public sealed partial class GameController
                             handBooster = new Hand { Visible = false },
                         ],
                     },
-                    secondHintButton = new PowerUpSlot("second_slot", BallHintClicks) { Anchor = energyRow, Position = new(426, 0) },
+                    secondHintButton = new PowerUpSlot("second_slot", BallHintClicks)
+                    {
+                        Anchor = energyRow,
+                        Position = new(426, 0),
+                    },
                     firstHintButton = new PowerUpSlot("first_slot", BallHintClicks)
                     {
                         Anchor = energyRow,

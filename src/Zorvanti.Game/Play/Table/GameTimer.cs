@@ -1,6 +1,6 @@
 namespace Zorvanti.Game.Play;
 
-/// <summary>The game clock. It sends each rival up the ladder at its time, and ends the game after the last prize place.</summary>
+/// <summary>The game clock. It sends each rival up the ladder at its time, and ends the game after the last.</summary>
 public sealed class GameTimer(GameController game) : Component
 {
     public bool startTimer;

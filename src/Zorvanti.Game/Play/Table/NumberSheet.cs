@@ -26,7 +26,7 @@ internal sealed class NumberSheet : Image
                 var place = new Vector2(-396 + (i * Pitch), y);
                 numbers.Add((
                     well.Add(new Image(new Bead(hue)) { Position = place, Size = new(58), Visible = false }),
-                    well.Add(new BodyText((numbers.Count + 1).ToText(), 31) { Position = place, Color = Palette.Violet.Face })));
+                    well.Add(new BodyText((numbers.Count + 1).ToText(), 31) { Position = place, Color = Palette.Violet.Light })));
             }
         }
 

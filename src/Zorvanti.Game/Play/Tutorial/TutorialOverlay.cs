@@ -31,6 +31,9 @@ internal sealed class TutorialOverlay : Node
         // Otherwise the next cells of the card would be drawn over the hand.
         target.BringToFront();
         tutorialHand.PointAt(target);
+
+        // Below the BINGO button the screen ends, so there the hand comes in from the side.
+        (tutorialHand.Rotation, tutorialHand.Position) = target is BingoButton ? (70, new(170, 0)) : (0, Vector2.Zero);
     }
 
     /// <param name="below">Whether the bubble hangs under the target and its hand, instead of standing over it.</param>

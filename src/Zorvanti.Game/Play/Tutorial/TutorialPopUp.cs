@@ -11,7 +11,12 @@ internal sealed class TutorialPopUp : Image
     {
         float wellHeight = description is null ? 860 : 1000;
         Size = new(940, wellHeight + 320);
-        var well = Add(new Image(new Plate(Palette.Inset, 40)) { Dock = At.Top, Position = new(0, -110), Size = new(884, wellHeight) });
+        var well = Add(new Image(new Plate(Palette.Inset, 40))
+        {
+            Dock = At.Top,
+            Position = new(0, -110),
+            Size = new(884, wellHeight),
+        });
         if (description != null)
         {
             well.Add(new BodyText(description, 46) { Dock = At.Top, Position = new(0, -24), Size = new(820, 124), Wrap = true });

@@ -1,0 +1,115 @@
+using Zorvanti.Game.Look;
+using Zorvanti.Game.Play;
+
+namespace Zorvanti.Tests.Play.Table;
+
+public sealed class DaubingTests : TableTest
+{
+    [Theory]
+    [InlineData(0.4f, 1, 0, 0.6f)]
+    [InlineData(1.5f, 0, 1, 0.455f)]
+    [InlineData(2.5f, 0, 0, 0.309f)]
+    [InlineData(4.4f, 0, 0, 0.2f)]
+    public void A_daub_is_graded_and_paid_by_its_speed(float seconds, int perfect, int great, float energy)
+    {
+        FireStoreData.Instance.gamePlayBallValue = 0;
+        var progress = Track(ChallengeTasks.Get_perfect_daubs, ChallengeTasks.Get_great_daubs, ChallengeTasks.Total_daubs);
+        Start(1, 70);
+        WaitForBall(1);
+        Game.Wait(seconds);
+        Game.Tap(Cell(1));
+        Game.Wait(1);
+
+        Assert.Equal((perfect, great, 1), (Table.perfectDaubCount, Table.greatDaubCount, Table.daubCount));
+        Assert.Equal([perfect, great, 1], progress);
+        Assert.Equal(energy, Table.energy.Shown, 0.01f);
+        Assert.Equal([HapticPreset.HeavyImpact], Game.Haptics.Played);
+        Assert.Contains("balls/01", Game.Audio.Played);
+    }
+
+    [Fact]
+    public void A_number_that_was_not_called_costs_the_energy_and_stays_unmarked()
+    {
+        Start(1);
+        Daub(1);
+        Game.Wait(0.5f);
+        Game.Tap(Cell(2));
+        Assert.True(Game.Shows(ExtraTexts.game_not_called));
+        Game.Wait(1.1f);
+
+        Assert.Equal((0, 1, false), (Table.energy.Shown, Table.daubCount, Cell(2).IsMarked));
+        Assert.False(Game.Shows(ExtraTexts.game_not_called));
+    }
+
+    [Fact]
+    public void A_beginners_overlooked_cell_flickers_but_not_during_a_free_daub_and_only_unaided_marks_spend_the_help()
+    {
+        (Game.Player.numOfGames, Game.Player.gameFlickeringFastAmount) = (0, 3);
+        Start(1, 2);
+        Game.Wait(2.5f);
+        Assert.True(Cell(1).IsFlickering);
+
+        WaitForBall(2);
+        Game.Wait(0.5f);
+        Use(PowerUp.FreeDaub);
+        Game.Wait(3);
+        Assert.DoesNotContain(Table.boardNumbersButtons, cell => cell.IsFlickering);
+
+        Game.Tap(Cell(50));
+        Assert.Equal((true, 2), (Cell(1).IsFlickering, Game.Player.gameFlickeringFastAmount));
+        Game.Tap(Cell(1));
+        Assert.Equal((false, 2), (Cell(1).IsFlickering, Game.Player.gameFlickeringFastAmount));
+    }
+
+    [Fact]
+    public void The_sheet_lights_past_and_new_calls_and_leaves_the_card_playable()
+    {
+        Start(1, 75);
+        WaitForBall(1);
+        Game.Tap("sheet");
+        WaitForBall(75);
+        Game.Tap(Cell(1));
+
+        var sheet = Game.Named("close_sheet")!.Parent!;
+        Assert.Equal(["1", "75"], Game.Nodes<BodyText>(sheet).Where(n => n.Outline != null).Select(n => n.Text));
+        Game.Tap("close_sheet");
+        Game.Wait(0.3f);
+        Assert.False(sheet.Visible);
+    }
+
+    [Fact]
+    public void A_mark_that_completes_two_patterns_is_announced_once_and_claimed_as_a_double()
+    {
+        var progress = Track(ChallengeTasks.Total_bingos, ChallengeTasks.Total_double_bingos, ChallengeTasks.Total_daubs);
+        Start();
+        Mark(2, 3, 4, 5, 16, 31, 46, 61);
+        Game.Tap("bingo");
+        Assert.False(Table.isGameFinish);
+
+        Mark(1, 20);
+        Game.Tap("bingo");
+        Assert.Equal([1, 1, 10], progress);
+        Assert.Single(Game.Audio.Played, "effects/bingo_available");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_for_a_physical_prize_does_the_first_rival_finish_when_the_player_is_one_short(bool isPhysical)
+    {
+        Game.PrepareRecord(GameRooms.Instance.rooms.FindIndex(room =>
+            room is SpecialRoomData special && (special.prizes[0].type == RoomExchangeTypes.prizes) == isPhysical));
+        Open();
+        Mark(3, 18);
+        Table.HandleGiveHint(Table.firstHintButton, PowerUp.TwoRandomBalls);
+        Game.Frame();
+        Assert.Equal(isPhysical ? PowerUp.PickABall : PowerUp.TwoRandomBalls, Table.firstHintButton.Held);
+        Assert.Equal(0, Table.bingoPlayers.playerPlace);
+
+        Mark(48);
+        Game.Frame();
+        Mark(1, 2, 4);
+        Game.Frame();
+        Assert.Equal(isPhysical ? 1 : 0, Table.bingoPlayers.playerPlace);
+    }
+}

@@ -1,0 +1,40 @@
+using Zorvanti.Game.Look;
+
+namespace Zorvanti.Tests.Play.Tutorial;
+
+public sealed class BingoTeachingTests : TableTest
+{
+    [Theory]
+    [InlineData(3, 2, 2f, true, false, 1)]
+    [InlineData(3, 2, 4f, true, true, 2)]
+    [InlineData(3, 1, 2f, false, false, 0)]
+    [InlineData(3, 1, 4f, true, false, 1)]
+    [InlineData(4, 2, 2f, false, false, 2)]
+    public void A_level_of_the_teaching_is_passed_by_a_quick_claim(int level, int stage, float wait, bool hand, bool dark, int next)
+    {
+        (Game.Player.level, Game.Player.isBingoTutorial) = (level, stage);
+        Start();
+        Mark(1, 2, 3, 4, 5);
+        Game.Wait(wait);
+        Assert.Equal((hand, dark), (Game.Nodes<Hand>().Any(), !Game.CanTap(Cell(20))));
+
+        Game.Tap("bingo");
+        Game.Wait(3);
+        Assert.Equal(next, Game.Player.isBingoTutorial);
+        Assert.Empty(Game.Nodes<Hand>());
+    }
+
+    [Fact]
+    public void An_ending_stops_the_teaching_and_disables_the_claim()
+    {
+        (Game.Player.level, Game.Player.isBingoTutorial) = (1, 2);
+        Start();
+        Mark(1, 2, 3, 4, 5);
+        Game.Away(TimeSpan.FromSeconds(120));
+        Game.Wait(4);
+        Table.BingoClick();
+
+        Assert.Empty(Game.Nodes<Hand>());
+        Assert.Equal((2, 13), (Game.Player.isBingoTutorial, Table.bingoOptions.Count));
+    }
+}
