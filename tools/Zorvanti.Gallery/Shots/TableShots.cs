@@ -21,8 +21,19 @@ internal static class TableShots
         game.AsVeteran();
         var record = game.PrepareRecord(GameRooms.Instance.rooms.FindLastIndex(room => room is SpecialRoomData));
         game.Open(SceneIndex.Game).Away(TimeSpan.FromSeconds(record.playerResultDatas[1].playTime + 1));
-        game.WaitUntil(game.Get<GameController>().CheckIfBarFull, 60);
-        game.Wait(1);
+        game.Wait(1.5f);
+    }
+
+    [Shot("game_beginner")]
+    private static void Beginner(GameDriver game)
+    {
+        var player = game.AsVeteran().Player;
+        (player.numOfGames, player.gameFlickeringFastAmount, player.isClickedOnBooster) = (0, 3, false);
+        game.PrepareRecord(0);
+        var table = game.Open(SceneIndex.Game).Get<GameController>();
+        game.Wait(16);
+        game.Tap(table.UnmarkedCells().Last(cell => !table.availableNumbers.Contains(cell.Number)));
+        game.Wait(0.2f);
     }
 
     [Shot("game_sheet")]

@@ -55,8 +55,8 @@ public sealed partial class GameController
                     },
                     ballSpawner = new BallSpawner(this, sheet) { Anchor = callerRow },
                     mainBoard = new Card { Position = new(0, -102) },
+                    feedBackParent = new Node { Position = new(0, 414) },
                     sheet,
-                    feedBackParent = new Node { Position = new(0, 392) },
                     bingoButton = new BingoButton { Anchor = new(0.5f, 0.049f), Tapped = BingoClick },
                     hintFill = new EnergyGauge { Anchor = energyRow, Position = new(-110, 0) },
                     boosterTutorial = new Node

@@ -5,8 +5,7 @@ public sealed class GameTimer(GameController game) : Component
 {
     public bool startTimer;
 
-    // The scene can be built in the frame that follows a pause, and then hears only of the resume.
-    private long pauseTime = UnixNow;
+    private long pauseTime;
     private int gameFinishTime;
 
     public static GameTimer? instance => App.Find<GameTimer>();

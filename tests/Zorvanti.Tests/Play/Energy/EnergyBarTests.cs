@@ -4,8 +4,6 @@ namespace Zorvanti.Tests.Play.Energy;
 
 public sealed class EnergyBarTests
 {
-    private readonly EnergyBar bar = new();
-
     [Theory]
     [InlineData(new[] { 0.15f, 0.15f, 0.6f }, 0, 0.9f)]
     [InlineData(new[] { 0.15f, 0.15f, 0.15f, 0.6f }, 1, 0.05f)]
@@ -15,22 +13,23 @@ public sealed class EnergyBarTests
     {
         foreach (float gap in (float[])[0.1f, 3])
         {
-            var fresh = new EnergyBar();
+            var bar = new EnergyBar();
             int total = 0;
             foreach (float amount in amounts)
             {
-                fresh.FillBar(amount);
-                total += Run(fresh, gap);
+                bar.FillBar(amount);
+                total += Run(bar, gap);
             }
 
-            Assert.Equal(earned, total + Run(fresh, 3));
-            Assert.Equal(shown, fresh.Shown, 0.001f);
+            Assert.Equal(earned, total + Run(bar, 3));
+            Assert.Equal(shown, bar.Shown, 0.001f);
         }
     }
 
     [Fact]
     public void Using_a_power_up_during_a_fill_keeps_the_overflow_and_the_next_power_up()
     {
+        var bar = new EnergyBar();
         bar.FillBar(2.3f);
         Assert.Equal(1, Run(bar, 1.3f));
         bar.SpendUnit(movesRunningFill: true);
@@ -43,6 +42,7 @@ public sealed class EnergyBarTests
     [Fact]
     public void Emptying_loses_only_the_current_unit()
     {
+        var bar = new EnergyBar();
         bar.FillBar(1.5f);
         Run(bar, 3);
         bar.Empty();

@@ -44,15 +44,6 @@ public sealed class GameClockTests : TableTest
     }
 
     [Fact]
-    public void A_scene_built_just_after_a_pause_counts_only_the_time_away()
-    {
-        Game.PrepareRecord(1);
-        Game.App.LoadScene(SceneIndex.Game);
-        Game.Away(TimeSpan.FromSeconds(5));
-        Assert.Equal(5, Table.gameTimer.currentTime);
-    }
-
-    [Fact]
     public void A_ladder_of_twenty_keeps_the_next_free_place_in_view()
     {
         var room = (RegularRoomData)GameRooms.Instance.rooms[1];

@@ -10,7 +10,7 @@ public sealed class BingoTeachingTests : TableTest
     [InlineData(3, 1, 2f, false, false, 0)]
     [InlineData(3, 1, 4f, true, false, 1)]
     [InlineData(4, 2, 2f, false, false, 2)]
-    public void A_level_of_the_teaching_is_passed_by_a_quick_claim(int level, int stage, float wait, bool hand, bool dark, int next)
+    public void A_quick_claim_passes_a_level(int level, int stage, float wait, bool hand, bool dark, int next)
     {
         (Game.Player.level, Game.Player.isBingoTutorial) = (level, stage);
         Start();

@@ -18,7 +18,18 @@ public sealed class TutorialTests
         AssertFinished(game);
         Assert.Equal([PowerUp.FreeDaub, PowerUp.PickABall, PowerUp.TwoRandomBalls, PowerUp.FreeDaub], bot.PowerUpsUsed);
         Assert.Equal(Math.Max(boosters - 1, 0), game.Player.hints);
-        Assert.Equal(0.44f, game.Get<GameController>().energy.Shown, 0.15f);
+    }
+
+    [Fact]
+    public void Its_power_ups_arrive_with_the_energy_that_the_script_counts_on()
+    {
+        using var game = Begin(seed: 1, boosters: 10);
+        var (table, bot) = (game.Get<GameController>(), new Bot(game) { ReactionTime = 1 });
+        Assert.All([0.16f, 0.12f, 0.08f, 0.44f], (surplus, used) =>
+        {
+            bot.PlayUntil(() => bot.PowerUpsUsed.Count > used);
+            Assert.Equal(surplus, table.energy.Shown, 0.001f);
+        });
     }
 
     [Fact]
