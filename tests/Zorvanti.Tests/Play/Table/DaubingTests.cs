@@ -61,6 +61,18 @@ public sealed class DaubingTests : TableTest
         Assert.Equal((false, 2), (Cell(1).IsFlickering, Game.Player.gameFlickeringFastAmount));
     }
 
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(false, 1, false)]
+    [InlineData(true, 0, false)]
+    public void The_caller_helps_only_in_a_coin_room_and_within_the_ease_table(bool isSpecial, int easeLevel, bool helps)
+    {
+        (FireStoreData.Instance.easeMechanism, Game.Player.easeMechanism) = ([new() { [1] = 100 }], easeLevel);
+        Game.PrepareRecord(GameRooms.Instance.rooms.FindIndex(room => room is SpecialRoomData == isSpecial));
+        Game.Open(SceneIndex.Game).Wait(30);
+        Assert.Equal(helps, !Table.availableNumbers.Except(Table.UnmarkedCells().Select(cell => cell.Number)).Any());
+    }
+
     [Fact]
     public void The_sheet_lights_past_and_new_calls_and_leaves_the_card_playable()
     {

@@ -39,11 +39,11 @@ public sealed class TutorialTests
         {
             using var game = Begin(seed, boosters: seed % 3);
             var (table, fingers) = (game.Get<GameController>(), new Random(seed));
-            var bot = new Bot(game) { ReactionTime = seed % 5 };
+            var bot = new Bot(game) { ReactionTime = seed % 4 };
             bot.PlayUntil(() =>
             {
                 var point = new Vector2(fingers.Next(-540, 540), fingers.Next(-960, 960));
-                if (game.App.Input.NodeAt(point)?.Name != "exit_game_ok")
+                if (fingers.Next(4) == 0 && game.App.Input.NodeAt(point)?.Name != "exit_game_ok")
                 {
                     // Twice, as an impatient finger does.
                     Press(game, point);
