@@ -39,6 +39,16 @@ public sealed partial class PopUpInviteFriends : Dialog
 
     private void StartGenerateFriends()
     {
+        FireStoreInit.inviteFriendEvent.Remove(StartGenerateFriends);
+        if (waitingLoder.Visible || !friends.SequenceEqual(FireStoreInit.inviteFriendsListDic))
+        {
+            ShowFriends();
+        }
+    }
+
+    private void ShowFriends()
+    {
+        friendParent.DestroyChildren();
         friends = FireStoreInit.inviteFriendsListDic;
         var rows = Enumerable.Range(0, InviteTier.RowCount(friends.Count))
             .Select(row => new InviteFriend(row, friends.ElementAtOrDefault(row)))
@@ -52,7 +62,6 @@ public sealed partial class PopUpInviteFriends : Dialog
             collectInviteButton.Animate().PopIn();
         }
 
-        FireStoreInit.inviteFriendEvent.Remove(StartGenerateFriends);
         waitingLoder.Visible = false;
     }
 
@@ -75,8 +84,6 @@ public sealed partial class PopUpInviteFriends : Dialog
         int friendsInvites = rowsToCollect.Count;
         GetReward();
         FireStoreInit.SetInviteFriendsTookPrice(friends);
-        rowsToCollect.Clear();
-        CollectInviteCheckButton();
         InviteFriendsRestart();
         EventsManager.LogEventInvitedFriend(friendsInvites);
         Utilities.ReportChallenge(ChallengeTasks.Invite_friends, 1);
@@ -95,9 +102,10 @@ public sealed partial class PopUpInviteFriends : Dialog
         App.Find<IAccountPage>()?.AccountScreenRefresh();
     }
 
+    /// <summary>Shows the friends as paid at once: the new read, which may bring more of them, can be slow or fail.</summary>
     private void InviteFriendsRestart()
     {
-        friendParent.DestroyChildren();
+        ShowFriends();
         ReadFriends();
     }
 }

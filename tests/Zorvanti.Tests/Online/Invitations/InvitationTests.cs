@@ -116,6 +116,7 @@ public sealed class InvitationTests : IDisposable
 
         Collect();
         Assert.Empty(game.Cloud.Reads);
+        Assert.Equal("CFFFF", Modes);
 
         game.Cloud.Mode = NetworkMode.Up;
         game.Cloud.FailHung();
