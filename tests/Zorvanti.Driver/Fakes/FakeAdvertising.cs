@@ -37,6 +37,8 @@ public sealed class FakeAdvertising : IAdvertising
 
     public List<AdKind> Loads { get; } = [];
 
+    public bool NextLoadThrows { get; set; }
+
     public List<AdKind> Shown { get; } = [];
 
     /// <summary>What the user answers on the consent form.</summary>
@@ -67,6 +69,12 @@ public sealed class FakeAdvertising : IAdvertising
 
     public void Load(AdKind kind, string unitId, Action<IAdvertisement?> completed)
     {
+        if (NextLoadThrows)
+        {
+            NextLoadThrows = false;
+            throw new InvalidOperationException("The service is broken.");
+        }
+
         Loads.Add(kind);
         completed(Available.Contains(kind) ? new Advertisement(this, kind, App.Current) : null);
     }

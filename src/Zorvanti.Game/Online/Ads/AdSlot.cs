@@ -32,7 +32,18 @@ internal sealed class AdSlot(GoogleAdMobController owner, AdKind kind, string un
 
         (isNeedToLoadAdsCycle, isLoading) = (false, true);
         Destroy();
-        Services.Advertising.Load(kind, unitId, result =>
+        try
+        {
+            Services.Advertising.Load(kind, unitId, Completed);
+        }
+        catch
+        {
+            // No completion will come, and a slot left loading would never load again.
+            Completed(null);
+            throw;
+        }
+
+        void Completed(IAdvertisement? result)
         {
             isLoading = false;
             isNeedToLoadAdsCycle = result == null || !TryHold(result);
@@ -40,7 +51,7 @@ internal sealed class AdSlot(GoogleAdMobController owner, AdKind kind, string un
             {
                 loaded?.Invoke();
             }
-        });
+        }
     }
 
     /// <summary>Every frame: loads again, a while after a load has failed.</summary>
@@ -92,11 +103,11 @@ internal sealed class AdSlot(GoogleAdMobController owner, AdKind kind, string un
         GameHelper.instance.pauseFromAds |= kind != AdKind.AppOpen;
         if (actionGetReward != null && kind == AdKind.Rewarded)
         {
-            ad!.RewardEarned += () => AtEndOfFrame(actionGetReward);
+            ad!.RewardEarned += () => ScheduleReward(actionGetReward, "rewarded ad", otherwise: null);
         }
         else if (actionGetReward != null)
         {
-            ad!.Closed += () => AtEndOfFrame(actionGetReward);
+            ad!.Closed += () => ScheduleReward(actionGetReward, LogName, otherwise: actionGetReward);
         }
 
         try
@@ -156,10 +167,33 @@ internal sealed class AdSlot(GoogleAdMobController owner, AdKind kind, string un
 
     private void OnClosed()
     {
-        if (!owner.isApplicationQuitting)
+        if (owner.isApplicationQuitting)
         {
-            App.Current.Guard(closed);
+            return;
+        }
+
+        try
+        {
+            closed();
             Request();
+        }
+        catch (Exception problem)
+        {
+            Log.Error($"Exception in {kind}AdClosed: {problem.Message}");
+            Request();
+        }
+    }
+
+    private void ScheduleReward(Action reward, string logName, Action? otherwise)
+    {
+        try
+        {
+            AtEndOfFrame(reward);
+        }
+        catch (Exception problem)
+        {
+            Log.Error($"Error in {logName} callback: {problem.Message}");
+            otherwise?.Invoke();
         }
     }
 

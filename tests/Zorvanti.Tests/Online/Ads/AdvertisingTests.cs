@@ -54,6 +54,18 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
+    public void AReloadThatThrowsAfterAVideoIsTriedOnceMore()
+    {
+        game.StartedUp().Ads.NextLoadThrows = true;
+
+        RequestVideo();
+        RequestVideo();
+
+        Assert.Equal([AdKind.Rewarded, AdKind.Rewarded], game.Ads.Shown);
+        Assert.Equal(2, rewards);
+    }
+
+    [Fact]
     public void AFailedLoadIsRetriedAfterTenSeconds()
     {
         game.Ads.Available.Clear();
