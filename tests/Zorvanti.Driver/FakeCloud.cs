@@ -30,6 +30,8 @@ public sealed class FakeCloud : FakeNetwork, ICloud
         remove => linkListeners -= value;
     }
 
+    public bool IsEmbedded { get; set; }
+
     public bool CrashReportsEnabled { get; set; }
 
     public bool AnalyticsEnabled { get; set; }

@@ -23,9 +23,9 @@ public sealed partial class HttpCloud : ICloud
         this.deviceId = deviceId;
         this.log = log;
         analytics = new AnalyticsSender(connection, deviceId, log);
-        AppDomain.CurrentDomain.UnhandledException += ReportCrash;
-        connection.Closing.Register(() => AppDomain.CurrentDomain.UnhandledException -= ReportCrash);
     }
+
+    public bool IsEmbedded => connection.IsEmbedded;
 
     public bool CrashReportsEnabled { get; set; }
 
@@ -61,14 +61,6 @@ public sealed partial class HttpCloud : ICloud
     {
         var rewarded = new RewardedInvitees(inviteeIds);
         await Tell(HttpMethod.Post, PathOf(InviteUsers, inviterId) + "/rewarded", rewarded).ConfigureAwait(false);
-    }
-
-    private void ReportCrash(object sender, UnhandledExceptionEventArgs crash)
-    {
-        if (CrashReportsEnabled)
-        {
-            log.LogCritical(crash.ExceptionObject as Exception, "Crash report");
-        }
     }
 
     private async Task<T> Ask<T>(HttpMethod method, string address, object? body = null) =>

@@ -32,6 +32,8 @@ public sealed class ServiceConnection : IDisposable, IAsyncDisposable
     /// <summary>Null while the embedded service is starting, and when it could not start.</summary>
     public Uri? Address => given ?? (embedded.IsCompletedSuccessfully ? embedded.Result?.Address : null);
 
+    internal bool IsEmbedded => given is null;
+
     internal CancellationToken Closing => closing.Token;
 
     /// <summary>Returns at once. Without a service address, the embedded service starts in the background.</summary>

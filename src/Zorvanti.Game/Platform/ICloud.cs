@@ -15,6 +15,9 @@ public interface ICloud
     /// <summary>The full text of the long link that the game was opened with. It waits for the first listener.</summary>
     event Action<string>? LinkReceived;
 
+    /// <summary>Whether the service runs inside the game, so that no trouble with it is the internet's fault.</summary>
+    bool IsEmbedded { get; }
+
     bool CrashReportsEnabled { get; set; }
 
     bool AnalyticsEnabled { get; set; }

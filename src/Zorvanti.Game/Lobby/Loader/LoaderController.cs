@@ -164,7 +164,18 @@ public sealed partial class LoaderController : Component, ILoader
     private void GiveUp(string reason)
     {
         // A slow connection test may fail after the time-out, or after another read has brought the configuration.
-        if (startloadData && !finishLoadingData)
+        if (!startloadData || finishLoadingData)
+        {
+            return;
+        }
+
+        if (Services.Cloud.IsEmbedded)
+        {
+            Log.Warning($"The game's own service brought no configuration ({reason}); the built-in one is used");
+            OfflineData.OfflineMode(this);
+        }
+
+        if (!finishLoadingData)
         {
             startloadData = downloadDataText.Visible = false;
             PopUpNoInternet.Open(reason);

@@ -84,6 +84,17 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(game.Cloud.Events, sent => sent.Name == "fire_fail_internet_sucseed");
     }
 
+    [Theory]
+    [InlineData(NetworkMode.Hanging)]
+    [InlineData(NetworkMode.Down)]
+    public void TheGamesOwnServiceIsNeverMistakenForMissingInternet(NetworkMode mode)
+    {
+        (game.Cloud.IsEmbedded, game.Cloud.Mode, game.Web.Mode) = (true, mode, mode);
+        game.Launch().WaitForDialog("login", seconds: 5.5f);
+
+        Assert.NotEmpty(GameRooms.Instance.rooms);
+    }
+
     [Fact]
     public void AnAnswerAfterTheTimeOutWaitsForTheRetry()
     {
