@@ -25,7 +25,8 @@ internal static class DesktopGame
         using var folder = new DataFolder(options.DataFolder);
         CompileAhead(folder);
         var log = new FileLog(folder.PathOf("zorvanti.log"), TimeProvider.System);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crash");
+        var crashes = new CrashLog(log);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashes.Write(crash.ExceptionObject as Exception);
 
         // Painting the icon also warms the SVG parser up, while this thread opens the window.
         var assets = AssetLibrary.Installed;
@@ -52,7 +53,7 @@ internal static class DesktopGame
         app.Provide<INotifications>(app.Keep(new StoredNotifications(folder.PathOf("notifications.json"))));
         app.Provide<IWeb>(new HttpWeb(service));
         var cloud = new HttpCloud(service, folder.DeviceId, log);
-        app.Provide<ICloud>(cloud);
+        crashes.Cloud = app.Provide<ICloud>(cloud);
         _ = cloud.OpenLink(options.Link?.OriginalString);
 
         Log.Info($"Bingo Zorvanti {device.ApplicationVersion} starts, drawing on {window.Screen.Name}");
