@@ -7,6 +7,7 @@ public sealed partial class GameHelper : Component
 
     public readonly string deviceUdid = Services.Device.UniqueId;
 
+    /// <summary>The day's login reward is due, until it has been collected.</summary>
     public bool isNeedToShowDailyPopup;
 
     /// <summary>The game itself caused the pause that ends next, with an advertisement or a web page.</summary>

@@ -7,9 +7,8 @@ public sealed partial class PopUpManager
 
     public void OpenDailyRewardPopup()
     {
-        if (GameHelper.instance.isNeedToShowDailyPopup)
+        if (GameHelper.instance.isNeedToShowDailyPopup && !Children.Any(dialog => dialog.Name == "daily_reward"))
         {
-            GameHelper.instance.isNeedToShowDailyPopup = false;
             Show("daily_reward");
         }
     }

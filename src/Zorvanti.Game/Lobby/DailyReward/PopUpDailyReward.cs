@@ -15,21 +15,20 @@ public sealed partial class PopUpDailyReward
             return;
         }
 
-        Grant(DailyRewardObj.dailyRewards[currentDay]);
+        DailyRewardCollector.Collect(currentDay);
         SoundController.instance.Play("social_media_reward");
         isTookReward = true;
         containerButton.Interactable = false;
         days[currentDay].PlayCollected();
         tapToCollect.StopTweens();
         tapToCollect.Interactable = false;
-        NotificationController.CreateNewDailyRewardsNotification();
         StartRoutine(Utilities.WaitFunction(SecondsToAdmire, Leave));
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        currentDay = Math.Clamp(GameData.Instance.counterDailyRewards - 1, 0, days.Length - 1);
+        currentDay = DailyRewardCollector.Today;
         foreach (var day in days[..currentDay])
         {
             day.ShowCollected();
@@ -37,18 +36,6 @@ public sealed partial class PopUpDailyReward
 
         days[currentDay].ShowToday();
         EventsManager.LogEventDailyReward(currentDay + 1);
-    }
-
-    private static void Grant(DailyRewardObj reward)
-    {
-        foreach (var (currency, amount) in reward.Contents)
-        {
-            Wallet.Add(currency, amount);
-            if (currency == Currency.RedTickets)
-            {
-                App.Find<IAccountPage>()?.AccountScreenRefresh();
-            }
-        }
     }
 
     private void Leave()

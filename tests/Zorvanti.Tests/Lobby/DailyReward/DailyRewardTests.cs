@@ -72,6 +72,60 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(spins + 3, game.Player.currentUserSpins);
     }
 
+    [Theory]
+    [InlineData("not opened")]
+    [InlineData("queued")]
+    [InlineData("open")]
+    [InlineData("collected")]
+    public void QuittingPaysADueRewardOnce(string dialog)
+    {
+        StartSecondDay();
+        int boosters = game.Player.hints;
+        if (dialog == "queued")
+        {
+            game.ShowDialog("settings");
+        }
+
+        if (dialog != "not opened")
+        {
+            game.Get<PopUpManager>().OpenDailyRewardPopup();
+            game.Wait(0.5f);
+        }
+
+        if (dialog == "collected")
+        {
+            game.Tap("collect");
+        }
+
+        game.Restart();
+        game.WaitForScene(SceneIndex.Lobby);
+
+        Assert.Equal(boosters + 3, game.Player.hints);
+        Assert.Null(game.Named("daily_reward"));
+        Assert.Single(game.Notifications.Pending);
+    }
+
+    [Fact]
+    public void ARewardStaysDueWhenTheLobbyIsLeftOrMidnightPassesBeforeItIsCollected()
+    {
+        StartSecondDay();
+        var before = Holdings;
+        game.ShowDialog("buy_boosters");
+        game.Get<PopUpManager>().OpenDailyRewardPopup();
+        game.Tap("wheel_button");
+        game.WaitForScene(SceneIndex.LuckyWheel);
+        game.Tap("back_button");
+        game.WaitForDialog("daily_reward");
+
+        game.Away(TimeSpan.FromDays(1));
+        game.Wait(0.5f);
+        game.Tap("collect");
+        game.Open(SceneIndex.Lobby).WaitForDialog("daily_reward");
+        game.Tap("collect");
+
+        Assert.Equal((before.Boosters + 3, before.Spins + 4, before.Red), Holdings);
+    }
+
     [Fact]
     public void ANotificationThatFallsDueReachesTheScene()
     {
@@ -83,6 +137,12 @@ public sealed class DailyRewardTests : IDisposable
 
         Assert.Equal("17", listener.Data);
         Assert.Equal(new("notifications", "Notifications", "Game notifications"), game.Notifications.Channel);
+    }
+
+    private void StartSecondDay()
+    {
+        game.AsVeteran().Open(SceneIndex.Lobby).Away(TimeSpan.FromDays(1));
+        game.Wait(0.5f);
     }
 
     private sealed class Listener : Component, INotificationListener
