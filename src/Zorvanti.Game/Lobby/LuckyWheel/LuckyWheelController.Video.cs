@@ -9,39 +9,26 @@ public sealed partial class LuckyWheelController : IVideoSpinCounter
     {
         if (Player.videoLuckyWheelAmount > 0)
         {
-            AdsManager.ShowRewardedAd(OnUserEarnReward, OnRewardedAdClose);
+            RewardedVideo.Watch(this, "wheel", GrantVideoSpins, ShowVideo);
         }
     }
 
-    public void UpdateAvailableVideoSpinAmount()
-    {
-        bool hasVideos = Player.videoLuckyWheelAmount > 0;
-        spinLeftAmountTextSpinButton.Text = spinLeftAmountTextRegularButton.Text = Player.videoLuckyWheelAmount.ToText();
-        watchVideoButton.Interactable = watchVideoText.Visible = hasVideos;
-        watchVideoTimerText.Visible = !hasVideos;
-        videoSpin.Shade = hasVideos ? Shade.None : Shade.Grey;
-    }
-
-    private void OnUserEarnReward() => StartRoutine(Utilities.WaitFrameFunction(GrantVideoSpins));
-
-    private void OnRewardedAdClose() => StartRoutine(DisableButtonADForSec());
+    public void UpdateAvailableVideoSpinAmount() => ShowVideo(isLocked: false);
 
     private void GrantVideoSpins()
     {
-        Utilities.ReportChallenge(ChallengeTasks.Watch_videos, 1);
-        EventsManager.LogEventRewardedFinish("wheel");
-        SoundController.instance.Play("social_media_reward");
         Wallet.Add(Currency.Spins, FireStoreData.Instance.spinsForVideo);
         UpdateButtonSpin();
         Player.videoLuckyWheelAmount--;
         UpdateAvailableVideoSpinAmount();
     }
 
-    private IEnumerable<Wait> DisableButtonADForSec()
+    private void ShowVideo(bool isLocked)
     {
-        yield return Wait.EndOfFrame;
-        watchVideoButton.Interactable = false;
-        yield return Wait.Seconds(GameConsts.DISABLE_SPIN_BUTTON_TIME);
-        UpdateAvailableVideoSpinAmount();
+        bool hasVideos = Player.videoLuckyWheelAmount > 0;
+        spinLeftAmountTextSpinButton.Text = spinLeftAmountTextRegularButton.Text = Player.videoLuckyWheelAmount.ToText();
+        watchVideoButton.Interactable = hasVideos && !isLocked;
+        (watchVideoText.Visible, watchVideoTimerText.Visible) = (hasVideos, !hasVideos);
+        videoSpin.Shade = hasVideos ? Shade.None : Shade.Grey;
     }
 }

@@ -1,4 +1,5 @@
 using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Online.Ads;
 
 namespace Zorvanti.Game.Lobby.Shop;
 

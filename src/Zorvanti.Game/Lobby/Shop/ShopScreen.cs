@@ -1,5 +1,6 @@
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Lobby.Offers;
+using Zorvanti.Game.Online.Ads;
 
 namespace Zorvanti.Game.Lobby.Shop;
 
