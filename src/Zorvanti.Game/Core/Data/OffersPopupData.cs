@@ -4,6 +4,7 @@ namespace Zorvanti.Game.Core.Data;
 public sealed class OffersPopupData
 {
     public const int HighestTier = 4;
+    public const int RedemptionsPerSlot = 3;
 
     // Today's redemptions of the first and of the second offer.
     public int firstPopUpAvailability;
@@ -18,4 +19,8 @@ public sealed class OffersPopupData
     // Whether any offer, and whether the second one, was redeemed since the day changed.
     public bool isBoughtLastTime;
     public bool isBoughtSecondPopUp;
+
+    /// <summary>How often the offer of this tier can still be redeemed today.</summary>
+    public int RedemptionsLeft(int tier) =>
+        Math.Max(RedemptionsPerSlot - (tier == currentMinimumPopUpIndex ? firstPopUpAvailability : SecondPopUpAvailability), 0);
 }

@@ -4,7 +4,6 @@ namespace Zorvanti.Game.Core.Helpers;
 public static class DayRules
 {
     private const int VideosPerDay = 5;
-    private const int HighestLowerTier = 4;
     private const int LastRewardDay = 11;
 
     public static bool IsNewDay(GameData player, DateTimeOffset today) =>
@@ -16,7 +15,7 @@ public static class DayRules
         offers.firstPopUpAvailability = offers.SecondPopUpAvailability = 0;
         if (offers.isBoughtLastTime && !offers.isBoughtSecondPopUp)
         {
-            offers.currentMinimumPopUpIndex = Math.Min(offers.minimumBoughtPopUp + 1, HighestLowerTier);
+            offers.currentMinimumPopUpIndex = Math.Min(offers.minimumBoughtPopUp + 1, OffersPopupData.HighestTier);
             offers.isBoughtLastTime = false;
         }
         else

@@ -3,8 +3,6 @@ namespace Zorvanti.Game.Core.PopUp;
 // Shortcuts to dialogs, and the rules for when some of them are due.
 public sealed partial class PopUpManager
 {
-    public const int RedemptionsPerOfferSlot = 3;
-
     public void OpenDailyRewardPopup()
     {
         if (GameHelper.instance.isNeedToShowDailyPopup && !Children.Any(dialog => dialog.Name == "daily_reward"))
@@ -44,9 +42,8 @@ public sealed partial class PopUpManager
 
     public void OpenSpecialOffer(int index)
     {
-        var offers = GameData.Instance.offersPopupData;
-        int redeemed = index == offers.currentMinimumPopUpIndex ? offers.firstPopUpAvailability : offers.SecondPopUpAvailability;
-        if (GameHelper.instance.hasInternet && redeemed < RedemptionsPerOfferSlot && Show("special_offers") is ISpecialOfferPopUp offer)
+        bool isOnOffer = GameHelper.instance.hasInternet && GameData.Instance.offersPopupData.RedemptionsLeft(index) > 0;
+        if (isOnOffer && Show("special_offers") is ISpecialOfferPopUp offer)
         {
             offer.specialPopupIndex = index;
         }

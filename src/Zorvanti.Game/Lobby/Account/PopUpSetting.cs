@@ -10,7 +10,6 @@ public sealed partial class PopUpSetting
     public void OpenLang()
     {
         ClosePopUp();
-        closePopUpBlackButton.Visible = false;
         PopUpManager.instance?.Show("languages")?.canClosePopUp = true;
     }
 }

@@ -5,8 +5,6 @@ namespace Zorvanti.Game.Lobby.LuckyWheel;
 /// <summary>The lobby's way to the lucky wheel.</summary>
 public sealed class LuckyWheelIcon : Component, IWheelEntrance
 {
-    private const int OpeningLevel = 2;
-
     private readonly Node spinWheelButton;
     private readonly Node spinWheelButtonLock;
     private readonly Hand handTutorialWheel;
@@ -21,14 +19,14 @@ public sealed class LuckyWheelIcon : Component, IWheelEntrance
         });
         handTutorialWheel = spinWheelButton.Add(new Hand { Name = "wheel_hand", Position = new(20, 30) });
         spinWheelButton.Add(new ShakeButtonWheel(spinWheelButton));
-        spinWheelButtonLock = Add(EntranceButton.Locked(wheel, OpeningLevel));
+        spinWheelButtonLock = Add(EntranceButton.Locked(wheel, WheelRules.OpeningLevel));
         spinWheelButtonLock.Name = "wheel_icon_lock";
         Size = spinWheelButton.Size;
     }
 
     public void LuckyWheelIconCreator()
     {
-        spinWheelButton.Visible = GameData.Instance.level >= OpeningLevel;
+        spinWheelButton.Visible = GameData.Instance.level >= WheelRules.OpeningLevel;
         spinWheelButtonLock.Visible = !spinWheelButton.Visible;
         handTutorialWheel.Visible = GameData.Instance.isSpinTutorial;
     }

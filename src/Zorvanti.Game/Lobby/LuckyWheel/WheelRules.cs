@@ -5,6 +5,7 @@ namespace Zorvanti.Game.Lobby.LuckyWheel;
 /// <summary>The wheel's arithmetic. Angles are degrees, and fall as the wheel turns clockwise.</summary>
 public static class WheelRules
 {
+    public const int OpeningLevel = 2;
     public const int Pieces = 8;
     public const float PieceAngle = 360f / Pieces;
 

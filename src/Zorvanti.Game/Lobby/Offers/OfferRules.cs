@@ -5,13 +5,6 @@ public static class OfferRules
 {
     public const int RedTicketsPerGold = 5;
 
-    /// <summary>How often the offer of this tier can still be redeemed today.</summary>
-    public static int RedemptionsLeft(OffersPopupData offers, int tier)
-    {
-        int redeemed = tier == offers.currentMinimumPopUpIndex ? offers.firstPopUpAvailability : offers.SecondPopUpAvailability;
-        return Math.Max(PopUpManager.RedemptionsPerOfferSlot - redeemed, 0);
-    }
-
     /// <summary>From now on no day offers less than this tier.</summary>
     public static void RaiseFloor(OffersPopupData offers, int tier) =>
         offers.minimumBoughtPopUp = Math.Max(offers.minimumBoughtPopUp, Math.Min(tier, OffersPopupData.HighestTier));

@@ -7,7 +7,7 @@ public sealed partial class PopUpSpecialOffers : OfferDialog, ISpecialOfferPopUp
 
     private SpecialTier Tier => SpecialTier.All[specialPopupIndex];
 
-    private int RedemptionsLeft => OfferRules.RedemptionsLeft(GameData.Instance.offersPopupData, specialPopupIndex);
+    private int RedemptionsLeft => GameData.Instance.offersPopupData.RedemptionsLeft(specialPopupIndex);
 
     protected override void OnStart()
     {
@@ -18,7 +18,7 @@ public sealed partial class PopUpSpecialOffers : OfferDialog, ISpecialOfferPopUp
 
     private void ShowAvailability()
     {
-        string share = $"{RedemptionsLeft.ToText()}/{PopUpManager.RedemptionsPerOfferSlot.ToText()}";
+        string share = $"{RedemptionsLeft.ToText()}/{OffersPopupData.RedemptionsPerSlot.ToText()}";
         availableText.Text = $"{share} {Languagecontroller.special_offer_available}";
 
         // The slot may have been used up while this dialog waited for its turn.

@@ -1,3 +1,4 @@
+using Zorvanti.Game.Lobby.LuckyWheel;
 using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Lobby.Offers;
@@ -5,8 +6,6 @@ namespace Zorvanti.Game.Lobby.Offers;
 /// <summary>A button that leads to the lucky wheel, or its locked look while the player is too new for it.</summary>
 public sealed class WheelButton : Component
 {
-    private const int OpeningLevel = 2;
-
     private readonly GameButton spinWheelButton;
     private readonly Chip spinWheelButtonLock;
 
@@ -14,7 +13,7 @@ public sealed class WheelButton : Component
     {
         Size = size;
         spinWheelButton = Add(new GameButton(hue, caption, size.X, size.Y) { Name = "wheel_button", Tapped = tapped });
-        string unlockText = Languagecontroller.lobby_unlock.Format(OpeningLevel);
+        string unlockText = Languagecontroller.lobby_unlock.Format(WheelRules.OpeningLevel);
         spinWheelButtonLock = Add(new Chip(Picture.Svg("icons/lock"), unlockText, size.X, 88)
         {
             Label = { FontSize = 38, Wrap = true },
@@ -23,7 +22,7 @@ public sealed class WheelButton : Component
 
     public void Refresh()
     {
-        spinWheelButton.Visible = GameData.Instance.level >= OpeningLevel;
+        spinWheelButton.Visible = GameData.Instance.level >= WheelRules.OpeningLevel;
         spinWheelButtonLock.Visible = !spinWheelButton.Visible;
     }
 

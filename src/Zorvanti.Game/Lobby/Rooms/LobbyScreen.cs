@@ -18,12 +18,7 @@ public sealed partial class LobbyScreen : ScreenDefaults, ILobbyPage
         var offers = GameData.Instance.offersPopupData;
         for (int tier = 0; tier < offerIcons.Count; tier++)
         {
-            offerIcons[tier].Visible = (tier - offers.currentMinimumPopUpIndex) switch
-            {
-                0 => offers.firstPopUpAvailability < PopUpManager.RedemptionsPerOfferSlot,
-                1 => offers.SecondPopUpAvailability < PopUpManager.RedemptionsPerOfferSlot,
-                _ => false,
-            };
+            offerIcons[tier].Visible = tier - offers.currentMinimumPopUpIndex is 0 or 1 && offers.RedemptionsLeft(tier) > 0;
         }
     }
 
