@@ -1,6 +1,7 @@
 using Zorvanti.Game.Lobby.Account;
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Lobby.Loader;
+using Zorvanti.Game.Lobby.Offers;
 
 namespace Zorvanti.Tests.Lobby.Account;
 
@@ -19,6 +20,10 @@ public sealed class AccountTests : IDisposable
         Wallet.Add(Currency.Coins, 1_000_000);
         game.Frame();
         Assert.Contains("1,012,350", game.Texts(page));
+
+        (game.Player.redTickets, game.Player.goldTickets, game.Player.buyingRedTicketThisWeek) = (70, 80, 4);
+        OfferManager.instance.RedeemRedTicket3();
+        Assert.All(["73", "81"], count => Assert.Contains(count, game.Texts(page)));
     }
 
     [Fact]

@@ -72,6 +72,15 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(spins + 3, game.Player.currentUserSpins);
     }
 
+    [Fact]
+    public void ABeginnerGetsTheFirstDayInPlaceOfTheStarterSpins()
+    {
+        game.StartedUp().Open(SceneIndex.Lobby).WaitForDialog("daily_reward");
+        game.Tap("collect");
+
+        Assert.Equal(3, game.Player.currentUserSpins);
+    }
+
     [Theory]
     [InlineData("not opened")]
     [InlineData("queued")]

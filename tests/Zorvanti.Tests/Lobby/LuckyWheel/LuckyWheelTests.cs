@@ -179,6 +179,7 @@ public sealed class LuckyWheelTests : IDisposable
     {
         Open(spins: 0);
         game.Tap("spins_40");
+        Assert.Null(game.Named("video_spin"));
         game.Wait(2);
         game.Tap("plus");
 
