@@ -33,6 +33,7 @@ public sealed class MainMenuTests : LobbyTest
 
         Game.Open(SceneIndex.Lobby);
         Assert.Equal(["daily_reward", "prize", "invite_friends", "special_offers", "special_offers"], Queue);
+        Game.WaitForDialog("daily_reward").ClosePopUp();
 
         Game.Open(SceneIndex.Lobby);
         Assert.Empty(Queue);
@@ -60,7 +61,8 @@ public sealed class MainMenuTests : LobbyTest
         Assert.Equal("result", Game.Dialog?.Name);
         Assert.False(Game.CanTap(Game.Get<IResultDialog>().ExitButton) || Game.Player.isTutorial);
 
-        Game.Open(SceneIndex.Lobby).Open(SceneIndex.Lobby);
+        Game.Open(SceneIndex.Lobby).WaitForDialog("daily_reward").ClosePopUp();
+        Game.Open(SceneIndex.Lobby);
 
         Assert.Equal((100, 3), (Game.Player.coins, Game.Player.currentUserSpins));
     }
