@@ -61,7 +61,7 @@ public sealed class Bot(GameDriver game)
     }
 
     /// <summary>Looks once, and answers whether it tapped.</summary>
-    private bool Act()
+    public bool Act()
     {
         if (GameController.instance is not { isGameFinish: false } table)
         {

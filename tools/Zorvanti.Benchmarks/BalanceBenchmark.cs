@@ -1,7 +1,4 @@
 using System.CommandLine;
-using Zorvanti.Driver;
-using Zorvanti.Game.Core.Data;
-using Zorvanti.Game.Core.Helpers;
 using Zorvanti.Game.Play;
 
 namespace Zorvanti.Benchmarks;

@@ -1,9 +1,26 @@
 using System.CommandLine;
 using Zorvanti.Benchmarks;
+using Zorvanti.Benchmarks.RealProgram;
+using Zorvanti.Benchmarks.Speed;
 
-var root = new RootCommand("Benchmarks of Bingo Zorvanti. Run them in the Release configuration.")
+// The yardstick's start is timed, so it does not wait for the parser to load.
+if (args is [EmptyWindow.Argument])
 {
+    EmptyWindow.Run();
+    return 0;
+}
+
+return Parse(args);
+
+static int Parse(string[] arguments) => new RootCommand("Benchmarks of Bingo Zorvanti. Run them in the Release configuration.")
+{
+    FrameBenchmark.Command(),
+    AllocationBenchmark.Command(),
+    SceneBenchmark.Command(),
+    DialogBenchmark.Command(),
+    MemoryBenchmark.Command(),
+    WindowBenchmark.Command(),
+    KillBenchmark.Command(),
     LeaderboardBenchmark.Command(),
     BalanceBenchmark.Command(),
-};
-return await root.Parse(args).InvokeAsync();
+}.Parse(arguments).Invoke();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Zorvanti.Benchmarks;
 
@@ -6,6 +7,17 @@ namespace Zorvanti.Benchmarks;
 internal sealed class Timings(string name)
 {
     private readonly ConcurrentQueue<double> milliseconds = new();
+
+    public double Median => Percentile(50);
+
+    public double Mean => milliseconds.Average();
+
+    public static TimeSpan Of(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start);
+    }
 
     public void Add(TimeSpan duration) => milliseconds.Enqueue(duration.TotalMilliseconds);
 

@@ -1,0 +1,56 @@
+using System.CommandLine;
+
+namespace Zorvanti.Benchmarks.Speed;
+
+/// <summary>The longest frame of a dialog's entrance, once it has been open before.</summary>
+internal static class DialogBenchmark
+{
+    private const int EntranceFrames = 20;
+    private const int Reopenings = 3;
+
+    private static readonly string[] Dialogs =
+    [
+        "room_info", "settings", "languages", "login", "daily_reward", "buy_boosters", "not_enough_boosters", "not_enough_gems",
+        "red_ticket", "premium", "vip", "invite_friends",
+    ];
+
+    public static Command Command()
+    {
+        Option<int> width = new("--width") { Description = "Of the canvas, in pixels", DefaultValueFactory = _ => 540 };
+        Command command = new("dialogs", "Times the frames in which the lobby's dialogs open again.") { width };
+        command.SetAction(arguments => Run(arguments.GetValue(width)));
+        return command;
+    }
+
+    private static void Run(int width)
+    {
+        using var game = new GameDriver().AsVeteran();
+        game.App.Viewport = new(width, width * 16 / 9);
+        using var display = new Display(game);
+        game.Open(SceneIndex.Lobby);
+        display.Wait(1);
+        foreach (string id in Dialogs)
+        {
+            double first = Open(game, display, id).Max();
+
+            // Each frame counts with its median over the openings, so that a moment lost to another program does not.
+            double[][] again = [.. Enumerable.Range(0, Reopenings).Select(_ => Open(game, display, id))];
+            double longest = Enumerable.Range(0, EntranceFrames)
+                .Max(frame => again.Select(opening => opening[frame]).Order().ElementAt(Reopenings / 2));
+            Figure.AtMost($"{id} (first time {first.ToText("F0")} ms)", longest, "ms", 1000 * GameDriver.FrameTime);
+        }
+    }
+
+    private static double[] Open(GameDriver game, Display display, string id)
+    {
+        Action show = id == "room_info" ? game.RoomCard("clover_corner").Tapped! : () => PopUpManager.instance!.Show(id);
+        double[] frames =
+        [
+            Timings.Of(show + display.Frame).TotalMilliseconds,
+            .. Enumerable.Range(1, EntranceFrames - 1).Select(_ => Timings.Of(display.Frame).TotalMilliseconds),
+        ];
+        game.Dialog!.ClosePopUp();
+        display.Wait(0.4f);
+        return frames;
+    }
+}

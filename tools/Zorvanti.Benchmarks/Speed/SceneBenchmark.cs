@@ -1,0 +1,72 @@
+using System.CommandLine;
+
+namespace Zorvanti.Benchmarks.Speed;
+
+/// <summary>The longest frame of a scene change: it builds the scene, lays it out and paints its pictures.</summary>
+internal static class SceneBenchmark
+{
+    private const int Rounds = 8;
+
+    public static Command Command()
+    {
+        Option<int> width = new("--width") { Description = "Of the canvas, in pixels", DefaultValueFactory = _ => 1080 };
+        Command command = new("scenes", "Times every scene change, at its first time in a run and at later ones.") { width };
+        command.SetAction(arguments => Run(arguments.GetValue(width)));
+        return command;
+    }
+
+    private static void Run(int width)
+    {
+        using var game = new GameDriver().AsVeteran();
+        game.App.Viewport = new(width, width * 16 / 9);
+        using var display = new Display(game);
+        game.Launch();
+        display.Wait(1);
+
+        // A player looks at the loader for as long as this, and whatever prepares in the background has that time.
+        Thread.Sleep(TimeSpan.FromSeconds(Game.Lobby.Loader.LoaderController.loadingTime));
+
+        (string Name, int Scene, Action? Prepare)[] tour =
+        [
+            ("lobby", SceneIndex.Lobby, null),
+            ("lucky wheel", SceneIndex.LuckyWheel, null),
+            ("waiting room", SceneIndex.WaitingRoom, () => game.PrepareRecord(1, forWaitingRoom: true)),
+            ("game", SceneIndex.Game, () => game.PrepareRecord(1)),
+            ("lobby with a result", SceneIndex.Lobby, () => game.PrepareFinishedRecord(1, place: 2)),
+        ];
+        var later = Array.ConvertAll(tour, stop => new Timings(stop.Name));
+        for (int round = 0; round < Rounds; round++)
+        {
+            foreach (var (stop, timings) in tour.Zip(later))
+            {
+                stop.Prepare?.Invoke();
+                var longest = Change(display, stop.Scene);
+                if (round == 0)
+                {
+                    Figure.AtMost($"to the {stop.Name}, first time", longest.TotalMilliseconds, "ms", 100);
+                }
+                else
+                {
+                    timings.Add(longest);
+                }
+            }
+        }
+
+        foreach (var (stop, timings) in tour.Zip(later))
+        {
+            Figure.AtMost($"to the {stop.Name}, later (median)", timings.Median, "ms", 100);
+        }
+    }
+
+    private static TimeSpan Change(Display display, int scene)
+    {
+        var longest = TimeSpan.Zero;
+        for (SceneController.instance.Load(scene); SceneController.instance.IsChanging;)
+        {
+            var took = Timings.Of(display.Frame);
+            longest = took > longest ? took : longest;
+        }
+
+        return longest;
+    }
+}
