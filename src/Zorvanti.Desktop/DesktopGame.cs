@@ -28,7 +28,7 @@ internal static class DesktopGame
         var crashes = new CrashLog(log);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashes.Write(crash.ExceptionObject as Exception);
 
-        // Painting the icon also warms the SVG parser up, while this thread opens the window.
+        // Painting the icon also loads the drawing library, while this thread opens the window.
         var assets = AssetLibrary.Installed;
         var icon = Task.Run(() => WindowIcon.Paint(assets));
 

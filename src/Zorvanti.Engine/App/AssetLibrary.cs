@@ -1,15 +1,13 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Zorvanti.Engine;
 
-/// <summary>The files of an assets folder, each parsed on first use. Any number of Apps and threads may share one.</summary>
+/// <summary>The files of an assets folder, each read on first use. Any number of Apps and threads may share one.</summary>
 public sealed class AssetLibrary(string folder)
 {
     private readonly ConcurrentDictionary<string, SKPicture> drawings = new();
     private readonly ConcurrentDictionary<string, SKTypeface> typefaces = new();
-    private readonly Lock parser = new();
 
     /// <summary>The assets folder beside the program.</summary>
     public static AssetLibrary Installed { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
@@ -20,18 +18,18 @@ public sealed class AssetLibrary(string folder)
     public string ReadJson(string name) => File.ReadAllText(PathOf($"data/{name}.json"));
 
     /// <summary>Whether the picture exists. The name becomes a path, so check one that comes from outside first.</summary>
-    public bool HasPicture(string name) => File.Exists(PathOf($"pictures/{name}.svg"));
+    public bool HasPicture(string name) => File.Exists(PathOf($"pictures/{name}.skp"));
 
     /// <summary>The pictures of a folder under pictures/, in the order of their names.</summary>
     public Picture[] PicturesIn(string pictureFolder) =>
     [
-        .. Directory.EnumerateFiles(PathOf($"pictures/{pictureFolder}"), "*.svg")
+        .. Directory.EnumerateFiles(PathOf($"pictures/{pictureFolder}"), "*.skp")
             .Order(StringComparer.Ordinal)
             .Select(path => Picture.Svg($"{pictureFolder}/{Path.GetFileNameWithoutExtension(path)}")),
     ];
 
-    /// <summary>The parsed form of pictures/<paramref name="name"/>.svg.</summary>
-    public SKPicture Drawing(string name) => drawings.GetOrAdd(name, static (key, library) => library.Parse(key), this);
+    /// <summary>The drawing that the build has compiled from pictures/<paramref name="name"/>.svg.</summary>
+    public SKPicture Drawing(string name) => drawings.GetOrAdd(name, static (key, library) => library.Load(key), this);
 
     /// <summary>The typeface of fonts/<paramref name="name"/>.ttf.</summary>
     public SKTypeface Typeface(string name) => typefaces.GetOrAdd(
@@ -40,16 +38,6 @@ public sealed class AssetLibrary(string folder)
             ?? throw new FileNotFoundException($"The font {key} is missing."),
         this);
 
-    private SKPicture Parse(string name)
-    {
-        lock (parser)
-        {
-            // The copy outlives the parser and its document tree, which are many times its size.
-            using var svg = new SKSvg();
-            var parsed = svg.Load(PathOf($"pictures/{name}.svg")) ?? throw new InvalidDataException($"{name} is no SVG.");
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-            return recorder.EndRecording();
-        }
-    }
+    private SKPicture Load(string name) => SKPicture.Deserialize(File.ReadAllBytes(PathOf($"pictures/{name}.skp")))
+        ?? throw new InvalidDataException($"The picture {name} is damaged.");
 }
