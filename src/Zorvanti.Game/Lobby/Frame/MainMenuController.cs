@@ -114,11 +114,7 @@ public sealed partial class MainMenuController : Component, INotificationListene
     {
         if (LastGame is { } record)
         {
-            if (!record.isGameFinishedForPlayer)
-            {
-                CalculateGameResultAfterGame.PassDataToGameResultsAfterGame();
-            }
-
+            CalculateGameResultAfterGame.PassDataToGameResultsAfterGame();
             if (ShowResult(record) is PopUp popUp and IResultDialog dialog)
             {
                 dialog.ExitButton.Visible = popUp.canClosePopUp = false;

@@ -19,10 +19,10 @@ public sealed partial class Result : ClickButton
         UpdateGameDateTime();
         if (resultData.isPlayerWonPrize)
         {
-            var prize = Prize.OfPlayer(resultData);
+            var prize = Stake.WonIn(resultData);
             (prizeAmount.Icon.Picture, prizeAmount.Label.Text) = (prize.Picture, prize.Text);
-            prizeAmount.Label.Visible = prize.PaidIn != null;
-            prizeAmount.Icon.Size = new(prize.PaidIn is null ? 104 : 66);
+            prizeAmount.Label.Visible = prize.Currency != null;
+            prizeAmount.Icon.Size = new(prize.Currency is null ? 104 : 66);
         }
 
         medal.Show(resultData.playerPlace, resultData.playerPlace == 0 ? "-" : resultData.playerPlace.ToText());

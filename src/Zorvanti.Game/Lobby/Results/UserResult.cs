@@ -49,7 +49,7 @@ public sealed class UserResult : Image
         ]);
         if (standing.Prize is { } prize)
         {
-            Add(prize.PaidIn is null
+            Add(prize.Currency is null
                 ? new Image(prize.Picture) { Position = new(312, 2), Size = new(132) }
                 : new Chip(prize.Picture, prize.Text, 200, 68) { Position = new(312, 0) });
         }

@@ -1,4 +1,5 @@
 using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Lobby.Results;
 
@@ -51,7 +52,7 @@ public static class Winnings
 
         record.isPrizeClaimed = true;
         SoundController.instance.Play("reward");
-        if (Prize.OfPlayer(record) is { PaidIn: { } currency, Amount: var amount })
+        if (Stake.WonIn(record) is { Currency: { } currency, Amount: var amount })
         {
             Wallet.Grant(currency, amount, from);
             if (currency == Currency.Coins)

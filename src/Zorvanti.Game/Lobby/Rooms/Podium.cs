@@ -5,19 +5,19 @@ namespace Zorvanti.Game.Lobby.Rooms;
 /// <summary>A room's first three prizes, each on a step of its own.</summary>
 internal sealed class Podium : Row
 {
-    public Podium(IReadOnlyList<Stake> prizes, PrizesTypes showcase)
+    public Podium(IReadOnlyList<Stake> prizes)
     {
         (Spacing, CrossAlign) = (16, 0);
-        Children = [Step(2, prizes[1], showcase), Step(1, prizes[0], showcase), Step(3, prizes[2], showcase)];
+        Children = [Step(2, prizes[1]), Step(1, prizes[0]), Step(3, prizes[2])];
     }
 
-    private static Image Step(int place, Stake prize, PrizesTypes showcase)
+    private static Image Step(int place, Stake prize)
     {
         var hue = Palette.ForPlace(place);
         bool isShowcase = prize.Kind == RoomExchangeTypes.prizes;
         var medal = new Medal(84) { Anchor = At.Bottom, Position = new(0, 52) };
         medal.Show(place, place.ToText());
-        var picture = new Image(isShowcase ? RoomLook.ShowcasePicture(showcase) : Heap(prize, place))
+        var picture = new Image(isShowcase ? prize.Picture : Heap(prize, place))
         {
             Anchor = At.Top,
             Pivot = At.Bottom,

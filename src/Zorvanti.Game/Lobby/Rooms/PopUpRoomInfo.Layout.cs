@@ -69,7 +69,7 @@ public sealed partial class PopUpRoomInfo : Dialog
                 Fact(Languagecontroller.start_game_popup_hints, Wallet.Icon(Currency.Boosters), roomData.hintsAmount.ToText()),
             ],
         });
-        Content.Add(new Podium(prizes, (roomData as SpecialRoomData)?.prizeType ?? default)
+        Content.Add(new Podium(prizes)
         {
             Anchor = At.Top,
             Pivot = At.Bottom,

@@ -1,3 +1,5 @@
+using Zorvanti.Game.Look;
+
 namespace Zorvanti.Game.Lobby.Rooms;
 
 // Entering the room: the checks, the fee and the game's record.

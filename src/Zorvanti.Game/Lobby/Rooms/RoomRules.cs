@@ -1,3 +1,5 @@
+using Zorvanti.Game.Look;
+
 namespace Zorvanti.Game.Lobby.Rooms;
 
 /// <summary>What keeps the player out of a room.</summary>

@@ -1,7 +1,7 @@
 namespace Zorvanti.Game.Look;
 
 /// <summary>A banner that slides in from the top each time it is shown, and hides itself again.</summary>
-public class Toast : Component
+public class Toast : SelfActive
 {
     public Toast(string svg, string headline, string description)
     {
@@ -14,8 +14,6 @@ public class Toast : Component
             new BodyText(description, 36) { Size = new(760, 72), Position = new(80, -38), Outline = Palette.Teal.Lip, Wrap = true },
         ];
     }
-
-    public void SelfDisable() => Visible = false;
 
     protected override void OnEnable()
     {

@@ -1,7 +1,7 @@
-namespace Zorvanti.Game.Lobby.Frame;
+namespace Zorvanti.Game.Look;
 
 /// <summary>A node that an animation can switch off at its end.</summary>
-public sealed class SelfActive : Node
+public class SelfActive : Component
 {
     public void SelfDisable() => Visible = false;
 }
