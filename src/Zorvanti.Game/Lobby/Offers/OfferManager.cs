@@ -93,8 +93,9 @@ public sealed class OfferManager : Component, IOfferRedeemer
         // The level ladder takes its VIP look when it opens.
         if (App.FindAll<PopUp>().Find(dialog => dialog is ILevelUpPopUp && !dialog.IsClosing) is { } ladder)
         {
-            ladder.ClosePopUp();
+            // Queued first, so that what waits for the last dialog to close does not play behind the new ladder.
             PopUpManager.instance?.OpenLevelPopUp();
+            ladder.ClosePopUp();
         }
 
         App.Find<IStatusTiles>()?.HideOwnedTiles();

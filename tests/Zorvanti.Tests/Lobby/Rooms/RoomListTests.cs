@@ -66,6 +66,20 @@ public sealed class RoomListTests : LobbyTest
     }
 
     [Fact]
+    public void An_unlock_waits_for_the_ladder_that_the_vip_button_reopens()
+    {
+        Game.AsVeteran(level: 2).Open(SceneIndex.Lobby).ShowDialog("level_up");
+        Game.RoomCard("lantern_lane").room.isNeedsLockAnim = true;
+
+        Game.Tap("level_vip");
+        Game.Wait(4);
+        Assert.DoesNotContain("effects/unlock_sound", Game.Audio.Played);
+
+        CloseDialogs();
+        Game.WaitUntil(() => Game.Audio.Played.Contains("effects/unlock_sound"));
+    }
+
+    [Fact]
     public void An_unlock_that_comes_after_the_last_dialog_plays_at_once()
     {
         Game.AsVeteran(level: 2).Open(SceneIndex.Lobby).RoomCard("lantern_lane").room.isNeedsLockAnim = true;
