@@ -23,17 +23,24 @@ public sealed partial class MainMenuController
 
     protected override void OnPause(bool pause)
     {
-        if (!pause)
+        if (pause)
         {
-            StartRoutine(Utilities.WaitFrameFunction(() =>
-            {
-                UpdateResult();
-                if (GamesToCollect.Any())
-                {
-                    CheckCircleCollectPrize();
-                }
-            }));
+            return;
         }
+
+        if (isResultCovered)
+        {
+            Player.isPopUpResultOpen = isResultCovered = false;
+        }
+
+        StartRoutine(Utilities.WaitFrameFunction(() =>
+        {
+            UpdateResult();
+            if (GamesToCollect.Any())
+            {
+                CheckCircleCollectPrize();
+            }
+        }));
     }
 
     private void UpdateResult()

@@ -14,6 +14,7 @@ public sealed partial class MainMenuController : Component, INotificationListene
     public const int BeginnerGames = 3;
 
     private readonly Signal[] pageSelected = [.. Enum.GetValues<Screens>().Select(_ => new Signal())];
+    private bool isResultCovered;
 
     public static MainMenuController? instance => App.Find<MainMenuController>();
 
@@ -107,7 +108,8 @@ public sealed partial class MainMenuController : Component, INotificationListene
             ShowResult(record);
         }
 
-        Player.isPopUpResultOpen = false;
+        // Behind an interstitial the result is not shown yet: a quit there leaves it waiting for the next start.
+        Player.isPopUpResultOpen = isResultCovered = App.IsPauseChanging;
     }
 
     private void AfterGameTutorial()

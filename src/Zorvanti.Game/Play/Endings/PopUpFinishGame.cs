@@ -16,5 +16,8 @@ public sealed partial class PopUpFinishGame : Dialog
     {
         base.OnStart();
         CalculateGameResultAfterGame.PassDataToGameResultsAfterGame();
+
+        // Unsaved, a win would count as an abandoned game after a crash.
+        SaveManager.Instance.SaveData();
     }
 }

@@ -1,0 +1,95 @@
+using Zorvanti.Game.Lobby.Results;
+using Zorvanti.Game.Online.Cloud;
+using Zorvanti.Game.Play;
+
+namespace Zorvanti.Tests.Lobby.Frame;
+
+public sealed class AfterGameTests : LobbyTest
+{
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void An_interstitial_follows_only_a_finished_game_of_a_medallist(bool finished, bool hasMedal, int shown)
+    {
+        Game.AsVeteran().Player.isUserWonFirstPlace = hasMedal;
+        ScheduleAnInterstitialAfterEveryGame();
+        _ = finished ? Game.PrepareFinishedRecord(roomIndex: 0, place: 0) : Game.PrepareRecord(roomIndex: 0);
+
+        Game.Open(SceneIndex.Lobby).WaitForDialog("result");
+
+        Assert.Equal(Enumerable.Repeat(AdKind.Interstitial, shown), Game.Ads.Shown);
+        Assert.True(Game.CanTap(Game.Named("result_collect")!));
+        Assert.False(Game.Player.isPopUpResultOpen);
+    }
+
+    [Theory]
+    [InlineData("summary", false)]
+    [InlineData("fade", false)]
+    [InlineData("new scene", false)]
+    [InlineData("interstitial", false)]
+    [InlineData("summary", true)]
+    [InlineData("interstitial", true)]
+    public void A_win_is_shown_and_paid_once_after_leaving_on_the_way_to_its_result(string moment, bool crashes)
+    {
+        // So few games that the starter credit could take the prize's place.
+        var player = Game.AsVeteran().Player;
+        (player.numOfGames, player.isSpinTutorial, player.levelXp) = (1, true, 0);
+        ScheduleAnInterstitialAfterEveryGame();
+        Game.Ads.Outcome = AdOutcome.StaysOpen;
+        var record = (RegularResultData)Game.PrepareRecord(roomIndex: 0);
+        SaveManager.Instance.SaveData();
+        Game.Open(SceneIndex.Game);
+        (record.userFinishTime, record.isPlayerNotLeft) = (1, true);
+        var summary = (PopUpFinishGame)Game.ShowDialog("finish_game");
+        if (moment != "summary")
+        {
+            summary.NextButton();
+            Game.WaitUntil(() => moment switch
+            {
+                "fade" => true,
+                "new scene" => Game.App.SceneIndex == SceneIndex.Lobby,
+                _ => Game.App.IsPaused,
+            });
+        }
+
+        Game.Ads.Available.Clear();
+        if (!crashes)
+        {
+            Game.Quit();
+        }
+
+        Game.Relaunch();
+        Game.WaitForDialog("result");
+        Game.Tap("result_collect");
+        Game.Restart();
+        Game.WaitForScene(SceneIndex.Lobby);
+
+        Assert.DoesNotContain("result", Queue);
+        Assert.Equal(
+            (player.coins + record.prizes[0], record.levelXp, 6),
+            (Game.Player.coins, Game.Player.levelXp, Game.Player.numOfFirstPlace));
+    }
+
+    [Theory]
+    [InlineData(1, "24", true)]
+    [InlineData(0, "24", false)]
+    [InlineData(1, "23", false)]
+    [InlineData(1, "daily", false)]
+    public void A_notification_raises_the_banner_only_for_a_game_with_a_prize_waiting(int place, string data, bool isRaised)
+    {
+        Game.AsVeteran().PrepareFinishedRecord(roomIndex: 0, place);
+        Game.Player.isPopUpResultOpen = false;
+        Game.Open(SceneIndex.Lobby);
+
+        GameHelper.instance.NotificationEvent(new("", "", data, default));
+        Game.Wait(1);
+        Assert.Equal(isRaised, Game.Nodes<NotificationPrizeCollect>().Any());
+
+        Game.Wait(3);
+        Assert.Empty(Game.Nodes<NotificationPrizeCollect>());
+    }
+
+    private static void ScheduleAnInterstitialAfterEveryGame() =>
+        FireBaseRemoteConfig.adsStartJson = FireBaseRemoteConfig.adsProgressJson = [1, 1, 1, 1, 1, 1, 1];
+}
