@@ -5,6 +5,9 @@ internal static class LeaderboardShots
     [Shot("leaderboard")]
     public static void World(GameDriver game) => game.AsVeteran().WithRivals(130, topLevel: 52).Open(SceneIndex.Lobby).OpenLeaderboard();
 
+    [Shot("leaderboard_alone")]
+    public static void Alone(GameDriver game) => game.AsVeteran().Open(SceneIndex.Lobby).OpenLeaderboard();
+
     [Shot("leaderboard_local")]
     public static void Local(GameDriver game)
     {

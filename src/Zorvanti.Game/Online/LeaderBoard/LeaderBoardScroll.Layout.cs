@@ -10,6 +10,7 @@ public sealed partial class LeaderBoardScroll
     private readonly RecyclingList<LeaderBoardObj> _recyclableScrollRect;
     private readonly Node bgParent;
     private readonly LeaderBoardObj pinnedRow;
+    private readonly Node aloneNote;
     private readonly Node jumpButtons;
     private readonly IconButton bottomScroll;
 
@@ -20,6 +21,16 @@ public sealed partial class LeaderBoardScroll
         var topScroll = new IconButton(Palette.Pink, "glyphs/up", 96) { Name = "jump_top", Anchor = At.Top, Position = new(0, -78), Tapped = Top };
         Children =
         [
+            aloneNote = new Column
+            {
+                Spacing = 32,
+                Position = new(0, -40),
+                Children =
+                [
+                    new Image(Picture.Svg("art/tournament")) { Size = new(700, 546) },
+                    new BodyText(ExtraTexts.leaderboard_alone, 46) { Size = new(960, 130), Outline = Palette.Ink },
+                ],
+            },
             _recyclableScrollRect = new RecyclingList<LeaderBoardObj>(RowPitch, () => new LeaderBoardObj())
             {
                 Stretch = Axes.Both,

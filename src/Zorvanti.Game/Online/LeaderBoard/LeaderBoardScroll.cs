@@ -17,6 +17,7 @@ public sealed partial class LeaderBoardScroll : Component, IListSource<LeaderBoa
         _contactList = rows;
         userIndex = rows.FindLastIndex(row => row.isUser);
         pinnedRow.ConfigureCell(rows[userIndex], userIndex);
+        aloneNote.Visible = rows is [{ place: 1 }];
         _recyclableScrollRect.Reload();
     }
 
