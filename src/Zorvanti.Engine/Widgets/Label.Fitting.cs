@@ -46,6 +46,19 @@ public partial class Label
             layout = At(low);
         }
 
+        // Wrapping as narrowly as the same number of lines allows evens them out, so that no word is left alone on the last.
+        if (layout.Lines.Count > 1 && float.IsFinite(wrapWidth))
+        {
+            for (float step = wrapWidth / 4; step > 4; step /= 2)
+            {
+                var narrower = new TextLayout(shown, style, layout.Size, wrapWidth - step);
+                if (narrower.Lines.Count == layout.Lines.Count)
+                {
+                    (layout, wrapWidth) = (narrower, wrapWidth - step);
+                }
+            }
+        }
+
         return new(Text, Style, box, layout, new TextPicture(shown, style, layout.Size, wrapWidth), !Fits(layout), lacksGlyphs);
     }
 

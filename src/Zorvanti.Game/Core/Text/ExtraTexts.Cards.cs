@@ -31,7 +31,7 @@ public static partial class ExtraTexts
     public static readonly Phrase ad_closing_forfeits = new(
         en: "No reward if you close early", fr: "Pas de récompense si tu fermes avant",
         de: "Wer früher schließt, geht leer aus", es: "Si cierras antes, no hay premio",
-        pt: "Se fechar antes, não há prêmio", ru: "Закроешь раньше — награды не будет",
+        pt: "Se fechar antes, não há prêmio", ru: "Закроете раньше — награды не будет",
         pl: "Zamkniesz wcześniej – nagroda przepada", it: "Se chiudi prima, niente premio",
         he: "סגירה מוקדמת מבטלת את הפרס");
 
@@ -57,7 +57,7 @@ public static partial class ExtraTexts
         de: "Kopiere die Nachricht und schick sie deinen Freunden.",
         es: "Copia este mensaje y envíalo a tus amigos.",
         pt: "Copie esta mensagem e envie aos seus amigos.",
-        ru: "Скопируй сообщение и отправь его друзьям.",
+        ru: "Скопируйте сообщение и отправьте его друзьям.",
         pl: "Skopiuj wiadomość i wyślij ją znajomym.",
         it: "Copia il messaggio e invialo ai tuoi amici.",
         he: "העתיקו את ההודעה\nושלחו אותה לחברים.");

@@ -13,7 +13,7 @@ public static partial class ExtraTexts
         de: "Dreh das Rad und gewinne einen Preis!",
         es: "¡Gira la ruleta y gana un premio!",
         pt: "Gire a roleta e ganhe um prêmio!",
-        ru: "Крути колесо и выиграй приз!",
+        ru: "Крутите колесо и выиграйте приз!",
         pl: "Zakręć kołem i wygraj nagrodę!",
         it: "Gira la ruota e vinci un premio!",
         he: "סובבו את הגלגל וזכו בפרס!");
@@ -24,10 +24,14 @@ public static partial class ExtraTexts
         de: "Gut gemacht! Jetzt zurück zur Lobby.",
         es: "¡Bien hecho! Ahora vuelve al inicio.",
         pt: "Muito bem! Agora volte ao início.",
-        ru: "Отлично! Теперь вернись в лобби.",
+        ru: "Отлично! Теперь вернитесь в лобби.",
         pl: "Brawo! Teraz wróć do lobby.",
         it: "Ben fatto! Ora torna alla lobby.",
         he: "כל הכבוד!\nעכשיו חזרו ללובי.");
+
+    public static readonly Phrase entrance_wheel = new(
+        en: "Lucky Wheel", fr: "Roue", de: "Glücksrad", es: "Ruleta", pt: "Roleta",
+        ru: "Колесо", pl: "Koło", it: "Ruota", he: "גלגל המזל");
 
     public static readonly Phrase entrance_level = new(
         en: "Level {0}", fr: "Niveau {0}", de: "Level {0}", es: "Nivel {0}", pt: "Nível {0}",

@@ -97,7 +97,7 @@ public sealed partial class AccountScreen : ScreenDefaults
         [
             new Image(new Slab(Palette.Violet, 48)) { Margin = new(Top: 60) },
             new Image(new Plate(Palette.Inset, 36)) { Margin = new(24, 160, 24, 112) },
-            new Image(new Glow(Palette.Gold.Light.WithAlpha(110), 14)) { Size = new(400), Position = new(0, 50) },
+            new Image(Glow.Golden(14, alpha: 110)) { Size = new(400), Position = new(0, 50) },
             new Row
             {
                 Dock = At.Bottom,
@@ -112,7 +112,7 @@ public sealed partial class AccountScreen : ScreenDefaults
                 ],
             },
             new Image(new Well()) { Dock = At.Bottom, Position = new(0, 22), Size = new(760, 72), Children = [totalGamesText] },
-            new Ribbon(Languagecontroller.account_statistics, 820) { Dock = At.Top },
+            new Ribbon(Languagecontroller.account_statistics, 1060) { Dock = At.Top, Position = new(0, 12) },
         ],
     };
 }

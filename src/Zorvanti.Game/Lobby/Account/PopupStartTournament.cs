@@ -11,7 +11,7 @@ public sealed class PopupStartTournament : Dialog
         var timer = new Chip(Picture.Svg("icons/clock"), "", 380, 88) { Name = "tournament_timer", Position = new(0, -314) };
         Content.AddRange(
         [
-            new Image(new Glow(Palette.Gold.Light.WithAlpha(130), 14)) { Size = new(560), Position = new(0, 130) },
+            new Image(Glow.Golden(14, alpha: 130)) { Size = new(560), Position = new(0, 130) },
             new Image("art/tournament", 460) { Position = new(0, 130) },
             new BodyText(Languagecontroller.tournament_description, 46)
             {

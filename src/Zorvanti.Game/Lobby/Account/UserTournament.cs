@@ -8,7 +8,7 @@ public sealed class UserTournament : Component
     public UserTournament(PlayersTournamentData playersTournamentData)
     {
         var player = playersTournamentData;
-        var hue = player.isUserPlayer ? Palette.Green : Palette.Violet;
+        var hue = player.isUserPlayer ? Palette.Green : Palette.Dusk;
         var avatar = new Avatar(104) { Dock = At.Left, Position = new(24, 0) };
         avatar.Show(player.playerPhoto, player.playerCountryCode, player.isVIP);
         Size = new(836, 124);

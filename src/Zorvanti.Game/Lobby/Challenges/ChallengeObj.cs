@@ -31,7 +31,7 @@ public sealed partial class ChallengeObj : Node
         tookMark.Visible = completeMark.Visible = isTaken;
 
         collectButton.Interactable = isDone && !isTaken;
-        collectButton.Hue = collectButton.Interactable ? Palette.Green : Palette.Dusk;
+        collectButton.Hue = isTaken ? Palette.Dusk : Palette.Green;
         collectButton.Alpha = isTaken ? TakenAlpha : 1;
         collectButton.GreysOut = !isTaken;
     }

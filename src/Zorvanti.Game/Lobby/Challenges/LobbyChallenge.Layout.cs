@@ -20,13 +20,14 @@ public sealed partial class LobbyChallenge
     {
         (this.challengeParent, notificationChallengeFinished) = (challengeParent, banner);
         Size = new(1000, 160);
-        var timerText = new BodyText("", 36) { Size = new(170, 48), Color = Palette.Paper.Face };
+        var timerText = new BodyText("", 36) { Size = new(170, 48), Outline = Palette.Violet.Lip };
         progressFill = new ProgressBar(Palette.Gold, 680) { Dock = At.Left, Position = new(TextLeft, -36) };
         var claim = new GameButton(Palette.Green, Languagecontroller.daily_challenge_lobby_claim_reward, 680, 64)
         {
             Dock = At.Left,
             Position = new(TextLeft, -30),
             IgnoresTaps = true,
+            Caption = { FontSize = 44 },
         };
         var waitingGift = RightIcon("icons/gift");
         waitingGift.Animate().Pulse(1.15f, 0.9f);
@@ -46,6 +47,7 @@ public sealed partial class LobbyChallenge
                 Size = new(680, 68),
                 Align = TextAlign.Left,
                 Wrap = true,
+                Outline = Palette.Violet.Lip,
             },
             new IconButton(Palette.Green, "glyphs/retry") { Name = "challenge_retry", Anchor = At.Right, Position = new(-82, 4), Tapped = TryConnectButton });
 

@@ -18,8 +18,8 @@ public sealed class RewardAllChallenge : ScreenDefaults
         claimText.Animate().Pulse();
         Children =
         [
-            new Image(new Glow(Palette.Gold.Light.WithAlpha(170), 16)) { Size = new(1080), Position = chest.Position },
-            new Ribbon(Languagecontroller.daily_challenge_lobby_title_completed, 960) { Position = new(0, 690) },
+            new Image(Glow.Golden(16, alpha: 170)) { Size = new(1080), Position = chest.Position },
+            new Ribbon(Languagecontroller.daily_challenge_lobby_title_completed, 1000) { Position = new(0, 690) },
             chest,
             finishPrizes,
             claimText,

@@ -99,7 +99,7 @@ public sealed class DayView : Node
     }
 
     private static BodyText SingleAmount(DailyRewardObj reward) =>
-        new(Utilities.ConvertToShortFormatNum(reward.amount), 54) { Outline = Palette.Ink, Position = new(0, -86) };
+        new(Utilities.ConvertToShortFormatNum(reward.amount), 50) { Outline = Palette.Ink, Position = new(0, -84) };
 
     private static Column BundleAmounts(DailyRewardObj reward) => new()
     {

@@ -38,7 +38,7 @@ public sealed partial class LevelPopUp
         string claimText = GameHelper.instance.isUserSubscription ? "CLAIM X2" : ExtraTexts.claim;
         Children =
         [
-            levelGlow = new Image(new Glow(Palette.Gold.Light, 12)) { Position = new(RailX, 0), Size = new(290) },
+            levelGlow = new Image(Glow.Golden(12)) { Position = new(RailX, 0), Size = new(290) },
             .. points,
             levelImage = new Image("icons/xp_star", StarSize) { Position = new(RailX, 0) },
             new Node { Position = new(RailX, 0), Children = [levelText = new LevelNumber(StarSize)] },

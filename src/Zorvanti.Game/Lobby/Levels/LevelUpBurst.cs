@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorvanti.Game.Lobby.Results;
 using Zorvanti.Game.Look;
 
@@ -10,8 +11,8 @@ public sealed class LevelUpBurst : Node
 
     public LevelUpBurst(int level)
     {
-        var shade = Add(new Image(new Glow(Palette.Well)) { Size = new(1700) });
-        var rays = Add(new Image(new Glow(Palette.Gold.Light, 14)) { Size = new(900) });
+        var shade = Add(new Image(new Shadow()) { Size = new(1500) });
+        var rays = Add(new Image(Glow.Golden(14)) { Size = new(900) });
         var star = Add(new Image("icons/xp_star", StarSize) { Children = [new LevelNumber(StarSize) { Level = level }] });
         var banner = Add(new Headline(Languagecontroller.level_up_popup_headline, 140)
         {
@@ -29,5 +30,15 @@ public sealed class LevelUpBurst : Node
             .Delay(0.15f).On(banner).ScaleTo(1, 0.35f, Ease.OutBack)
             .Delay(1.45f).On(this).ScaleTo(0.3f, 0.3f, Ease.InBack).FadeTo(0, 0.3f, Ease.In)
             .Then(Destroy);
+    }
+
+    /// <summary>A pool of dark, even in its middle, that keeps the ladder from showing through the words.</summary>
+    private sealed record Shadow : Picture
+    {
+        public override void Paint(SKCanvas canvas, SKRect box)
+        {
+            var dark = Palette.Well.WithAlpha(235);
+            canvas.Rounded(box, 0, Brush.Radial(new(box.MidX, box.MidY), box.Width / 2, dark, dark, dark, dark.WithAlpha(0)));
+        }
     }
 }

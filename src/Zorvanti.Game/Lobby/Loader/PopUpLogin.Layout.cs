@@ -44,7 +44,7 @@ public sealed partial class PopUpLogin
         Stretch = Axes.Both,
         Children =
         [
-            new Image(new Glow(Palette.Gold.Light.WithAlpha(190), 14)) { Position = new(0, 150), Size = new(680) },
+            new Image(Glow.Golden(14, alpha: 190)) { Position = new(0, 150), Size = new(680) },
             new ClickButton
             {
                 Name = "change_avatar",
@@ -86,7 +86,7 @@ public sealed partial class PopUpLogin
             Stretch = Axes.Both,
             Children =
             [
-                new Image(new Glow(Palette.Gold.Light.WithAlpha(170), 14))
+                new Image(Glow.Golden(14, alpha: 170))
                 {
                     Anchor = At.Top,
                     Position = userPhotoSecond.Position,

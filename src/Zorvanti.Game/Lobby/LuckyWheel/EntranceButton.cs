@@ -15,7 +15,7 @@ public sealed class EntranceButton : Button
             new Image(new Plate(Palette.Well))
             {
                 Dock = At.Bottom,
-                Size = new(188, 46),
+                Size = new(196, 46),
                 Children = [new BodyText(caption, 28) { Margin = new(Left: 8, Right: 8), MinFontSize = 18 }],
             },
         ];

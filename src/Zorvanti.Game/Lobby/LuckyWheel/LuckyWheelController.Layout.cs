@@ -6,7 +6,7 @@ namespace Zorvanti.Game.Lobby.LuckyWheel;
 
 public sealed partial class LuckyWheelController
 {
-    private const float WheelSize = 970;
+    private const float WheelSize = 940;
     private const float SpinButtonY = 268;
 
     private static readonly Vector2 BackPlace = new(92, -TopBar.Height - 86);
@@ -187,10 +187,10 @@ public sealed partial class LuckyWheelController
 
     private Node Wheel() => new()
     {
-        Position = new(0, 92),
+        Position = new(0, 108),
         Children =
         [
-            new Image(new Glow(Palette.Gold.Light.WithAlpha(170), 16)) { Size = new(WheelSize * 1.5f) },
+            new Image(Glow.Golden(16, alpha: 170)) { Size = new(WheelSize * 1.5f) },
             new Image(new Slab(Palette.Gold, WheelSize) { Lip = 14 }) { Size = new(WheelSize - 8) },
             wheelParent,
             new Image("wheel/rim", WheelSize),

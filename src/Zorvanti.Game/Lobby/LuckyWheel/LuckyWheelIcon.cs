@@ -12,7 +12,7 @@ public sealed class LuckyWheelIcon : Component, IWheelEntrance
     public LuckyWheelIcon()
     {
         var wheel = Wallet.Icon(Currency.Spins);
-        spinWheelButton = Add(new EntranceButton(Palette.Violet, wheel, Languagecontroller.gifts_lucky_wheel)
+        spinWheelButton = Add(new EntranceButton(Palette.Violet, wheel, ExtraTexts.entrance_wheel)
         {
             Name = "wheel_icon",
             Tapped = OpenWheel,

@@ -17,7 +17,7 @@ public sealed class RedTicketWeek : Component
         Add(new Image(new Well(36)) { Stretch = Axes.Both });
         var track = Add(new Row { Dock = At.Left, Position = new(18, 0), Spacing = 4 });
         marks = [.. Enumerable.Range(0, OfferRules.RedTicketsPerGold).Select(_ => AddMark(track))];
-        track.Add(new Headline("=", 64) { Size = new(44, 0) });
+        track.Add(new BodyText("=", 56) { Size = new(44, 0) });
         track.Add(new Image("icons/ticket_gold", 96));
 
         var timer = Add(new Chip(Picture.Svg("icons/clock"), "", 240, 60)

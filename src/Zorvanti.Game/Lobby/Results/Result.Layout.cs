@@ -30,7 +30,7 @@ public sealed partial class Result
         Children =
         [
             new Image(new Slab(hue) { RaysFrom = new(0.1f, 0.5f) }) { Stretch = Axes.Both },
-            new Image(Motif(record), 132) { Position = new(118, -38) },
+            new Image(Motif(record), 148) { Position = new(116, -38) },
             medal = new Medal(150) { Position = new(-400, 0) },
             new Headline(record.roomName, 62, hue) { Position = new(-54, 62), Size = new(496, 80), Align = TextAlign.Left },
             new Chip(Picture.Svg("icons/person"), Languagecontroller.results_players.Format(record.playersNum), 330, 52)

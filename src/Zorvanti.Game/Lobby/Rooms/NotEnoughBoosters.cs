@@ -13,7 +13,7 @@ public sealed class NotEnoughBoosters : ShortfallDialog
     {
         string noText = Languagecontroller.not_enough_booster_popup_button_no;
         string yesText = Languagecontroller.not_enough_booster_popup_button_yes;
-        Buttons.Add(new GameButton(Palette.Pink, noText, 400) { Name = "no", Tapped = ClosePopUp });
+        Buttons.Add(new GameButton(Palette.Dusk, noText, 400) { Name = "no", Tapped = ClosePopUp });
         Buttons.Add(new GameButton(Palette.Green, yesText, 400) { Name = "yes", Tapped = YesClick });
     }
 

@@ -21,7 +21,7 @@ internal sealed class Podium : Row
         {
             Anchor = At.Top,
             Pivot = At.Bottom,
-            Position = new(0, isShowcase ? -110 : -22),
+            Position = new(0, isShowcase ? -96 : -22),
             Size = isShowcase ? new(290) : new(224, 196),
         };
         picture.Animate().ScaleTo(0).Delay(0.42f - (place * 0.08f)).ScaleTo(1, 0.3f, Ease.OutBack);

@@ -21,7 +21,7 @@ public sealed class Banner : OfferTile
         fullHeight = Size.Y;
         float line = footHeight / 2;
         Art = Add(new Image(Picture.Svg(svg)) { Position = new(-364, line + 8), Size = new(250, 212) });
-        heading = Add(new Headline(title, 62, hue) { Position = new(-14, line), Size = new(420, 80), Align = TextAlign.Left });
+        heading = Add(new Headline(title, 62, hue) { Position = new(-20, line), Size = new(408, 80), Align = TextAlign.Left });
         (DetailRow.Pivot, DetailRow.Position) = (At.Left, new(-224, line - 42));
         Add(DetailRow);
         Button.Position = new(342, line + 4);

@@ -22,8 +22,8 @@ public class Dialog : PopUp
             Size = new(width - (2 * Rim), wellHeight),
         });
         Buttons = Frame.Add(new Row { Anchor = At.Bottom, Position = new(0, (footerHeight / 2) + 6), Spacing = 32 });
-        Ribbon = Frame.Add(new Ribbon(title, width - 60) { Anchor = At.Top, Position = new(0, 6) });
-        ExitButton = Frame.Add(new CloseButton { Anchor = At.TopRight, Position = new(-28, -28), Tapped = ClosePopUp });
+        Ribbon = Frame.Add(new Ribbon(title, width + 70) { Anchor = At.Top, Position = new(0, 6) });
+        ExitButton = Frame.Add(new CloseButton { Anchor = At.TopRight, Position = new(-34, -14), Tapped = ClosePopUp });
     }
 
     public CloseButton ExitButton { get; }
@@ -46,7 +46,7 @@ public class Dialog : PopUp
     protected void AddEmblem(string svg, float size = 170)
     {
         var place = new Vector2(0, 54 + (size / 2));
-        Frame.Insert(0, new Image(new Glow(Palette.Gold.Light.WithAlpha(150), 14)) { Anchor = At.Top, Position = place, Size = new(size * 3) });
+        Frame.Insert(0, new Image(Glow.Golden(14, alpha: 150)) { Anchor = At.Top, Position = place, Size = new(size * 3) });
         Frame.Add(new Image(svg, size) { Anchor = At.Top, Position = place });
         Frame.Position = new(0, -size / 2);
     }

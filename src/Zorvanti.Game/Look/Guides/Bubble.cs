@@ -15,8 +15,8 @@ public sealed class Bubble : Component
     public Bubble(string text, bool below = false, float width = 720)
     {
         side = below ? -1 : 1;
-        Label = new BodyText(text, 44) { Color = Palette.Ink, Size = new(width - 72, 0), Wrap = true };
-        content = new Column { Padding = new(36, 30, 36, 34), Spacing = 22, Children = [Label] };
+        Label = new BodyText(text, 44) { Color = Palette.Ink, MaxWidth = width - 88, Wrap = true };
+        content = new Column { Padding = new(44, 30, 44, 34), Spacing = 22, Children = [Label] };
         paper = Add(new Image(new Slab(Palette.Paper) { Lip = 10 }) { Children = [content] });
         Add(new Image(new TailPicture(below)) { Size = new(64, TailLength + 6), Position = new(0, side * (TailLength + 6) / 2) });
     }

@@ -5,13 +5,13 @@ public class Toast : SelfActive
 {
     public Toast(string svg, string headline, string description)
     {
-        (Dock, Size, Position, Visible) = (At.Top, new(1000, 170), new(0, -170), false);
+        (Dock, Size, Position, Visible) = (At.Top, new(1020, 206), new(0, -160), false);
         Children =
         [
             new Image(new Slab(Palette.Teal) { RaysFrom = new(0.1f, 0.5f) }) { Stretch = Axes.Both },
-            new Image(svg, 128) { Anchor = At.Left, Position = new(100, 0) },
-            new Headline(headline, 58, Palette.Teal) { Size = new(760, 68), Position = new(80, 34) },
-            new BodyText(description, 36) { Size = new(760, 72), Position = new(80, -38), Outline = Palette.Teal.Lip, Wrap = true },
+            new Image(svg, 160) { Anchor = At.Left, Position = new(112, 0) },
+            new Headline(headline, 66, Palette.Teal) { Size = new(740, 76), Position = new(96, 50) },
+            new BodyText(description, 38) { Size = new(740, 88), Position = new(96, -42), Outline = Palette.Teal.Lip, Wrap = true },
         ];
     }
 

@@ -56,15 +56,21 @@ public sealed record Bead(Hue Hue, float RingWidth = 0) : Picture
 /// <summary>A soft round light, with or without rays.</summary>
 public sealed record Glow(SKColor Color, int Rays = 0) : Picture
 {
+    /// <summary>The colour that the light takes on as it thins out.</summary>
+    public SKColor Fringe { get; init; } = Color;
+
+    /// <summary>The light of a prize. It reddens outwards, because thin yellow over violet looks grey.</summary>
+    public static Glow Golden(int rays, byte alpha = 255) => new(Palette.Gold.Light.WithAlpha(alpha), rays) { Fringe = 0xFFFF7A59 };
+
     public override void Paint(SKCanvas canvas, SKRect box)
     {
         var centre = new SKPoint(box.MidX, box.MidY);
         float radius = MathF.Min(box.Width, box.Height) / 2;
-        var faint = Color.WithAlpha((byte)(Color.Alpha / 3));
-        canvas.Rounded(box, 0, Brush.Radial(centre, radius, Color, faint, Color.WithAlpha(0)));
+        var faint = Fringe.WithAlpha((byte)(Color.Alpha / 3));
+        canvas.Rounded(box, 0, Brush.Radial(centre, radius, Color, faint, Fringe.WithAlpha(0)));
         if (Rays > 0)
         {
-            canvas.Rays(centre, radius, Rays, Brush.Radial(centre, radius, Color, faint, Color.WithAlpha(0)));
+            canvas.Rays(centre, radius, Rays, Brush.Radial(centre, radius, Color, faint, Fringe.WithAlpha(0)));
         }
     }
 }

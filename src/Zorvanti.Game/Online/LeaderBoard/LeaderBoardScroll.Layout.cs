@@ -7,6 +7,9 @@ public sealed partial class LeaderBoardScroll
     private const float RowPitch = 156;
     private const float ListPadding = 8;
 
+    // Between a row's name and its level, where the jump buttons hide nothing.
+    private const float JumpX = 290;
+
     private readonly RecyclingList<LeaderBoardObj> _recyclableScrollRect;
     private readonly Node bgParent;
     private readonly LeaderBoardObj pinnedRow;
@@ -17,8 +20,8 @@ public sealed partial class LeaderBoardScroll
     public LeaderBoardScroll()
     {
         pinnedRow = new LeaderBoardObj { Name = "pinned_row", Anchor = At.Bottom, Position = new(0, 130) };
-        bottomScroll = new IconButton(Palette.Pink, "glyphs/down", 96) { Name = "jump_bottom", Anchor = At.Bottom, Tapped = Bottom };
-        var topScroll = new IconButton(Palette.Pink, "glyphs/up", 96) { Name = "jump_top", Anchor = At.Top, Position = new(0, -78), Tapped = Top };
+        bottomScroll = new IconButton(Palette.Pink, "glyphs/down", 96) { Name = "jump_bottom", Anchor = At.Bottom, Position = new(JumpX, 0), Tapped = Bottom };
+        var topScroll = new IconButton(Palette.Pink, "glyphs/up", 96) { Name = "jump_top", Anchor = At.Top, Position = new(JumpX, -78), Tapped = Top };
         Children =
         [
             aloneNote = new Column

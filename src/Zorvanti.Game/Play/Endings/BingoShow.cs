@@ -7,7 +7,7 @@ internal sealed class BingoShow : Node
 {
     public BingoShow()
     {
-        Add(new Image(new Glow(Palette.Gold.Light, 18)) { Size = new(1080) }).Animate().ScaleTo(0).ScaleTo(1.35f, 0.5f);
+        Add(new Image(Glow.Golden(18)) { Size = new(1080) }).Animate().ScaleTo(0).ScaleTo(1.35f, 0.5f);
         Add(new Image("icons/crown", 300) { Position = new(0, 330) })
             .Animate().ScaleTo(0).Delay(0.6f).ScaleTo(1, 0.7f, Ease.OutElastic);
         Add(new Headline(ExtraTexts.game_well_played, 124, Palette.Pink) { Gold = true, MaxWidth = 960, Position = new(0, -240) })
@@ -18,8 +18,8 @@ internal sealed class BingoShow : Node
             var letter = new BodyText(BallFace.Letters[column..(column + 1)], 120) { Color = Palette.Columns[column].Lip };
             Add(new Image(BallFace.Blank(column))
             {
-                Size = new(244),
-                Position = new(fromMiddle * 200, 60 - (fromMiddle * fromMiddle * 20)),
+                Size = new(232),
+                Position = new(fromMiddle * 190, 60 - (fromMiddle * fromMiddle * 20)),
                 Rotation = fromMiddle * -9,
                 Children = [letter],
             })

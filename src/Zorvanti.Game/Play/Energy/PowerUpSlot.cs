@@ -16,7 +16,7 @@ public sealed class PowerUpSlot : ClickButton
 {
     private const float Diameter = 148;
 
-    private readonly Image shine = new(new Glow(Palette.Gold.Light, 12)) { Size = new(270), Visible = false };
+    private readonly Image shine = new(Glow.Golden(12)) { Size = new(270), Visible = false };
     private readonly Image icon = new() { Size = new(Diameter) };
 
     public PowerUpSlot(string name, Action<PowerUpSlot> used)

@@ -5,7 +5,7 @@ namespace Zorvanti.Game.Play;
 /// <summary>The claim. It sleeps in violet until a pattern is complete, and then beats in gold.</summary>
 public sealed class BingoButton : GameButton
 {
-    private readonly Image glow = new(new Glow(Palette.Gold.Light, 16)) { Size = new(420), Scale = new(2.4f, 0.8f) };
+    private readonly Image glow = new(Glow.Golden(16)) { Size = new(420), Scale = new(2.4f, 0.8f) };
 
     public BingoButton()
         : base(Palette.Violet, "BINGO!", 580, 124)

@@ -82,7 +82,7 @@ public sealed class CardCell : Button
     public void TurnToStar()
     {
         face.Visible = false;
-        Add(new Image(new Glow(Palette.Gold.Light, 10)) { Size = new(230) }).Animate().PopIn();
+        Add(new Image(Glow.Golden(10)) { Size = new(230) }).Animate().PopIn();
         Add(new Image("icons/star", 150)).Animate().RotateTo(140).RotateTo(0, 0.45f).PopIn(0.4f);
         Add(new Sparkles(150));
     }

@@ -77,7 +77,7 @@ internal sealed class TutorialPopUp : Image
         ],
     };
 
-    private static Image Emblem(PowerUp kind) => new(new Glow(Palette.Gold.Light.WithAlpha(190), 12))
+    private static Image Emblem(PowerUp kind) => new(Glow.Golden(12, alpha: 190))
     {
         Size = new(340),
         Children = [new Image(PowerUpSlot.PictureOf(kind)) { Size = new(210) }],
