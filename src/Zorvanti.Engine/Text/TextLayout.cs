@@ -66,7 +66,8 @@ internal sealed partial class TextLayout
     [GeneratedRegex("(<size=[0-9]{1,3}>|</size>)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex SizeMarks();
 
-    [GeneratedRegex("([ \n□])")]
+    // French sets a blank before these marks, and they must not start a line.
+    [GeneratedRegex("([\n□]| (?![!?:;]))")]
     private static partial Regex Breaks();
 }
 

@@ -13,12 +13,12 @@ public static partial class ExtraTexts
 
     public static readonly Phrase game_not_called = new(
         en: "Not called!", fr: "Pas encore tiré !", de: "Nicht gezogen!", es: "¡No ha salido!", pt: "Ainda não saiu!",
-        ru: "Ещё не выпало!", pl: "Jeszcze nie padł!", it: "Non è uscito!", he: "עוד לא הוכרז!");
+        ru: "Ещё не выпало!", pl: "Jeszcze nie padła!", it: "Non è uscito!", he: "עוד לא יצא!");
 
     public static readonly Phrase game_called_numbers = new(
         en: "Called numbers", fr: "Numéros tirés", de: "Gezogene Zahlen", es: "Números cantados",
-        pt: "Números sorteados", ru: "Выпавшие числа", pl: "Wylosowane numery", it: "Numeri estratti",
-        he: "מספרים שהוכרזו");
+        pt: "Números sorteados", ru: "Выпавшие числа", pl: "Wylosowane liczby", it: "Numeri estratti",
+        he: "המספרים שיצאו");
 
     public static readonly Phrase game_energy_full = new(
         en: "Full!", fr: "Plein !", de: "Voll!", es: "¡Lleno!", pt: "Cheio!", ru: "Максимум!", pl: "Pełno!",
@@ -39,7 +39,7 @@ public static partial class ExtraTexts
     public static readonly Phrase power_up_free_daub_instruction = new(
         en: "Tap any number to daub it", fr: "Touche un numéro pour le marquer", de: "Tippe eine beliebige Zahl an",
         es: "Toca cualquier número para marcarlo", pt: "Toque em qualquer número para marcar",
-        ru: "Отметьте любое число", pl: "Zaznacz dowolny numer", it: "Tocca un numero per segnarlo",
+        ru: "Отметьте любое число", pl: "Skreśl dowolną liczbę", it: "Tocca un numero per segnarlo",
         he: "הקישו על מספר כלשהו לסימון");
 
     public static readonly Phrase power_up_pick_a_ball = new(
@@ -50,7 +50,7 @@ public static partial class ExtraTexts
         en: "The ball you tap is daubed for you", fr: "La boule choisie est marquée pour toi",
         de: "Deine Kugel wird sofort markiert", es: "La bola que elijas se marcará",
         pt: "A bola escolhida será marcada", ru: "Выбранный шар будет отмечен",
-        pl: "Wybrana kula zostanie zaznaczona", it: "La pallina scelta verrà segnata",
+        pl: "Wybrana liczba zostanie skreślona", it: "La pallina scelta verrà segnata",
         he: "הכדור שתבחרו יסומן עבורכם");
 
     public static readonly Phrase power_up_one_ball = new(

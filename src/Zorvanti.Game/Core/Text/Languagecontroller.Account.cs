@@ -38,7 +38,7 @@ public static partial class Languagecontroller
 
     public static readonly Phrase settings_popup_term_of_use = new(
         en: "Terms of Use", fr: "Conditions d'utilisation", de: "Nutzungsbedingungen",
-        es: "Términos de uso", pt: "Termos de uso", ru: "Условия использования",
+        es: "Términos de uso", pt: "Termos de uso", ru: "Условия",
         pl: "Regulamin", it: "Termini d'uso", he: "תנאי שימוש");
 
     public static readonly Phrase settings_popup_privacy_policy = new(

@@ -33,10 +33,10 @@ public static partial class Languagecontroller
         de: "Geh online, um die heutige Challenge zu sehen",
         es: "Conéctate para ver el reto de hoy",
         pt: "Conecte-se para ver o desafio de hoje",
-        ru: "Подключитесь к сети, чтобы увидеть задания",
+        ru: "Для заданий нужен интернет",
         pl: "Połącz się z siecią, aby zobaczyć wyzwanie",
         it: "Vai online per vedere la sfida di oggi",
-        he: "התחברו לאינטרנט\nכדי לראות את האתגר");
+        he: "התחברו כדי לראות את האתגר");
 
     public static readonly Phrase daily_challenge_lobby_claim_reward = new(
         en: "Claim reward", fr: "Récupérer", de: "Abholen", es: "Reclamar premio", pt: "Resgatar prêmio",
@@ -75,7 +75,7 @@ public static partial class Languagecontroller
 
     public static readonly Phrase daily_challenge_task_2 = new(
         en: "Play games", fr: "Joue des parties", de: "Spiele Runden", es: "Juega partidas", pt: "Jogue partidas",
-        ru: "Сыграйте партии", pl: "Rozgrywaj gry", it: "Gioca partite", he: "שחקו משחקים");
+        ru: "Играйте партии", pl: "Rozgrywaj gry", it: "Gioca partite", he: "שחקו משחקים");
 
     public static readonly Phrase daily_challenge_task_3 = new(
         en: "Get bingos", fr: "Fais des bingos", de: "Schaffe Bingos", es: "Canta bingos", pt: "Faça bingos",

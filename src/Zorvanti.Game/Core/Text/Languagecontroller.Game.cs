@@ -49,7 +49,7 @@ public static partial class Languagecontroller
 
     public static readonly Phrase end_game_popup_description1 = new(
         en: "Do you want to", fr: "Veux-tu vraiment", de: "Willst du wirklich", es: "¿Seguro que quieres", pt: "Quer mesmo",
-        ru: "Вы точно хотите", pl: "Czy na pewno chcesz", it: "Vuoi davvero", he: "בטוח שתרצו");
+        ru: "Вы точно хотите", pl: "Czy na pewno chcesz", it: "Vuoi davvero", he: "בטוחים שתרצו");
 
     public static readonly Phrase end_game_popup_description2 = new(
         en: "end the game?", fr: "quitter la partie ?", de: "das Spiel beenden?",
@@ -60,5 +60,5 @@ public static partial class Languagecontroller
 
     public static readonly Phrase end_game_popup_button_playon = new(
         en: "Play On", fr: "Continuer", de: "Weiterspielen", es: "Seguir", pt: "Continuar",
-        ru: "Играть", pl: "Graj dalej", it: "Continua", he: "ממשיכים");
+        ru: "Продолжить", pl: "Graj dalej", it: "Continua", he: "ממשיכים");
 }

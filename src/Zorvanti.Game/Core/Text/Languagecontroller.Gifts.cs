@@ -39,8 +39,8 @@ public static partial class Languagecontroller
         ru: "Крутить", pl: "Zakręć", it: "Gira", he: "סובבו");
 
     public static readonly Phrase lucky_wheel_get_free = new(
-        en: "Get {0} Free Spins", fr: "{0} tours gratuits", de: "{0} Gratis-Drehs holen",
-        es: "Consigue {0} giros gratis", pt: "Ganhe {0} giros grátis", ru: "Вращения даром: +{0}",
+        en: "Get {0} Free Spins", fr: "{0} tours gratuits", de: "{0} Gratis-Drehs",
+        es: "Consigue {0} giros gratis", pt: "Ganhe {0} giros grátis", ru: "Бесплатные вращения: {0}",
         pl: "Darmowe spiny: +{0}", it: "Ottieni {0} giri gratis", he: "קבלו {0} סיבובים חינם");
 
     public static readonly Phrase lucky_wheel_multiple = new(
@@ -98,8 +98,8 @@ public static partial class Languagecontroller
 
     public static readonly Phrase rate_us_popup_reward_description = new(
         en: "And you get {0} lucky spins", fr: "Et reçois {0} tours de roue", de: "Und du bekommst {0} Glücksdrehs",
-        es: "Y llévate {0} giros de la suerte", pt: "E ganhe {0} giros da sorte", ru: "И получите вращения: +{0}",
-        pl: "I odbierz spiny: +{0}", it: "E ricevi {0} giri fortunati", he: "ותקבלו {0} סיבובי מזל");
+        es: "Y llévate {0} giros de la suerte", pt: "E ganhe {0} giros da sorte", ru: "Вращений в подарок: {0}",
+        pl: "Spiny w prezencie: {0}", it: "E ricevi {0} giri fortunati", he: "ותקבלו {0} סיבובי מזל");
 
     public static readonly Phrase rate_us_popup_reward_nothanks = new(
         en: "No, thanks", fr: "Non merci", de: "Nein, danke", es: "No, gracias", pt: "Agora não",

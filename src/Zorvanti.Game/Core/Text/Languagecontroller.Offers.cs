@@ -17,7 +17,7 @@ public static partial class Languagecontroller
 
     public static readonly Phrase shop_free_coins = new(
         en: "Free coins", fr: "Pièces gratuites", de: "Gratis-Münzen", es: "Monedas gratis", pt: "Moedas grátis",
-        ru: "Монеты даром", pl: "Darmowe monety", it: "Monete gratis", he: "מטבעות חינם");
+        ru: "Монеты в подарок", pl: "Darmowe monety", it: "Monete gratis", he: "מטבעות חינם");
 
     public static readonly Phrase shop_spins = new(
         en: "{0} spins", fr: "{0} tours", de: "{0} Drehs", es: "{0} giros", pt: "{0} giros",
@@ -80,7 +80,7 @@ public static partial class Languagecontroller
 
     public static readonly Phrase special_offer_title_superoffer = new(
         en: "Super offer", fr: "Super offre", de: "Superangebot", es: "Superoferta", pt: "Superoferta",
-        ru: "Супернабор", pl: "Superoferta", it: "Super offerta", he: "הצעת סופר");
+        ru: "Супернабор", pl: "Superoferta", it: "Super offerta", he: "סופר מבצע");
 
     public static readonly Phrase special_offer_title_megaoffer = new(
         en: "Mega offer", fr: "Méga offre", de: "Mega-Angebot", es: "Megaoferta", pt: "Megaoferta",

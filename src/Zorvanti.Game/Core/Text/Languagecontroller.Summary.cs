@@ -57,7 +57,7 @@ public static partial class Languagecontroller
         ru: "Отметки", pl: "Skreślenia", it: "Segnati", he: "סימונים");
 
     public static readonly Phrase game_summary_popup_star_hints = new(
-        en: "Star hints", fr: "Cases offertes", de: "Freifelder", es: "Marcas gratis", pt: "Marcas grátis",
+        en: "Star hints", fr: "Cases offertes", de: "Freie Wahl", es: "Marcas libres", pt: "Marcações livres",
         ru: "Звёзды", pl: "Gwiazdki", it: "Stelle", he: "כוכבים");
 
     public static readonly Phrase game_summary_popup_a_hints = new(
