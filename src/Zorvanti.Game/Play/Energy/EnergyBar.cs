@@ -21,8 +21,10 @@ public sealed class EnergyBar
     private float fill;
     private float fillStart;
     private float hintBarValueNonLimit;
-    private float secondsFilling;
     private bool gaveFirstUnit;
+
+    /// <summary>Seconds since the fill last set out.</summary>
+    private float timeFillBar;
 
     public bool isFilling { get; private set; }
 
@@ -49,7 +51,7 @@ public sealed class EnergyBar
         }
 
         hintBarValueNonLimit += precentAdd;
-        (fillStart, secondsFilling) = (fill, 0);
+        (fillStart, timeFillBar) = (fill, 0);
     }
 
     /// <summary>Moves the fill on, and answers whether that has earned a power-up.</summary>
@@ -66,8 +68,8 @@ public sealed class EnergyBar
             return Shown == 1 && state == FillBarStates.secondFill;
         }
 
-        secondsFilling += seconds;
-        float progress = Ease.InOut.At(secondsFilling / ((hintBarFinalValue - fillStart) * SecondsPerUnit));
+        timeFillBar += seconds;
+        float progress = Ease.InOut.At(timeFillBar / ((hintBarFinalValue - fillStart) * SecondsPerUnit));
         fill = (hintBarFinalValue * progress) + (fillStart * (1 - progress));
         Shown = fill >= 1 ? fill - 1 : fill;
         if (fill < 1 || gaveFirstUnit || state != FillBarStates.firstFill)
@@ -103,7 +105,7 @@ public sealed class EnergyBar
         {
             hintBarValueNonLimit--;
             fillStart = --fill;
-            (secondsFilling, gaveFirstUnit) = (0, false);
+            (timeFillBar, gaveFirstUnit) = (0, false);
         }
     }
 }

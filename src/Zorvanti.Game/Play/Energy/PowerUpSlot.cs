@@ -16,6 +16,12 @@ public sealed class PowerUpSlot : ClickButton
 {
     private const float Diameter = 148;
 
+    private static readonly Picture regularHintSprite = Picture.Svg("game/power_empty");
+    private static readonly Picture dabBallHintSprite = Picture.Svg("game/power_free_daub");
+    private static readonly Picture pickABallHintSprite = Picture.Svg("game/power_pick_a_ball");
+    private static readonly Picture randomBallSprite = Picture.Svg("game/power_one_ball");
+    private static readonly Picture randomTwoBallsSprite = Picture.Svg("game/power_two_balls");
+
     private readonly Image shine = new(Glow.Golden(12)) { Size = new(270), Visible = false };
     private readonly Image icon = new() { Size = new(Diameter) };
 
@@ -23,21 +29,21 @@ public sealed class PowerUpSlot : ClickButton
     {
         (Name, Size, Interactable, GreysOut) = (name, new(Diameter), false, false);
         Tapped = () => used(this);
-        Children = [shine, new Image(PictureOf(PowerUp.None)) { Size = new(Diameter) }, icon];
+        Children = [shine, new Image(regularHintSprite) { Size = new(Diameter) }, icon];
     }
 
     public PowerUp Held { get; private set; }
 
     public bool IsHeld => Held != PowerUp.None;
 
-    public static Picture PictureOf(PowerUp kind) => Picture.Svg(kind switch
+    public static Picture PictureOf(PowerUp kind) => kind switch
     {
-        PowerUp.FreeDaub => "game/power_free_daub",
-        PowerUp.PickABall => "game/power_pick_a_ball",
-        PowerUp.OneRandomBall => "game/power_one_ball",
-        PowerUp.TwoRandomBalls => "game/power_two_balls",
-        _ => "game/power_empty",
-    });
+        PowerUp.FreeDaub => dabBallHintSprite,
+        PowerUp.PickABall => pickABallHintSprite,
+        PowerUp.OneRandomBall => randomBallSprite,
+        PowerUp.TwoRandomBalls => randomTwoBallsSprite,
+        _ => regularHintSprite,
+    };
 
     /// <summary>Holds a power-up from now on, while its picture still leaps over from <paramref name="source"/>.</summary>
     public void Receive(PowerUp kind, Node source)

@@ -7,7 +7,9 @@ internal sealed class Ball : BallFace
 {
     private const float RollTime = 0.45f;
     private const float TrackScale = 0.67f;
-    private const int LastStop = 5;
+
+    /// <summary>The clips by which a ball leaves the ring and each stop after it.</summary>
+    private static readonly string[] Departures = ["MoveAfterSpwan", "move-1", "move-2", "move-3", "disable"];
 
     private readonly Animator ballAnim;
 
@@ -41,18 +43,11 @@ internal sealed class Ball : BallFace
     /// <summary>Moves one stop on, or off the end of the track.</summary>
     public void Advance()
     {
-        if (ballState == 0)
+        if (ballState > 0)
         {
-            return;
+            ballAnim.SetTrigger(Departures[ballState - 1]);
+            ballState = ballState == Departures.Length ? 0 : ballState + 1;
         }
-
-        ballAnim.SetTrigger(ballState switch
-        {
-            1 => "MoveAfterSpwan",
-            LastStop => "disable",
-            _ => $"move-{(ballState - 1).ToText()}",
-        });
-        ballState = ballState == LastStop ? 0 : ballState + 1;
     }
 
     /// <summary>A resting place on the track, counted from 0.</summary>

@@ -23,7 +23,7 @@ public sealed partial class BallSpawner : Component
     public bool flickeringOff;
 
     private readonly GameController game;
-    private readonly EaseDraw pool = new(EaseRow());
+    private readonly EaseDraw pool = new(EaseRow(GameData.Instance.easeMechanism));
     private bool ImageTimeStart;
     private float ballTime;
     private int ballsCount;
@@ -79,9 +79,9 @@ public sealed partial class BallSpawner : Component
     }
 
     /// <summary>The player's row of the ease table. There is none past its end, and none in a special room.</summary>
-    private static Dictionary<int, int>? EaseRow() => GameController.Record is SpecialResultData
+    private static Dictionary<int, int>? EaseRow(int easeMechanismLevel) => GameController.Record is SpecialResultData
         ? null
-        : FireStoreData.Instance.easeMechanism.ElementAtOrDefault(GameData.Instance.easeMechanism);
+        : FireStoreData.Instance.easeMechanism.ElementAtOrDefault(easeMechanismLevel);
 
     private IEnumerable<Wait> AnimSpawner()
     {

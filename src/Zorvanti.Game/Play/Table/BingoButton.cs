@@ -6,6 +6,7 @@ namespace Zorvanti.Game.Play;
 public sealed class BingoButton : GameButton
 {
     private readonly Image glow = new(Glow.Golden(16)) { Size = new(420), Scale = new(2.4f, 0.8f) };
+    private readonly Animator bingoButtonAnim;
 
     public BingoButton()
         : base(Palette.Violet, "BINGO!", 580, 124)
@@ -13,19 +14,23 @@ public sealed class BingoButton : GameButton
         (Name, Interactable, GreysOut) = ("bingo", false, false);
         (Caption.FontSize, Caption.Alpha) = (88, 0.6f);
         Insert(0, glow).Visible = false;
+        bingoButtonAnim = new(this)
+        {
+            ["bingo"] = clip => clip.Pulse(1.1f, 0.6f),
+            ["rest"] = clip => clip.ScaleTo(1, 0.15f),
+        };
     }
 
     public void LightUp()
     {
         (Hue, Interactable, Caption.Alpha, glow.Visible) = (Palette.Gold, true, 1, true);
         Add(new Sparkles(170, 12) { Scale = new(2, 1) });
-        Animate().Pulse(1.1f, 0.6f);
+        bingoButtonAnim.SetTrigger("bingo");
     }
 
     public void Rest()
     {
-        StopTweens();
         Interactable = glow.Visible = false;
-        Animate().ScaleTo(1, 0.15f);
+        bingoButtonAnim.SetTrigger("rest");
     }
 }

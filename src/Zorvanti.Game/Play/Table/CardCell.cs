@@ -12,7 +12,7 @@ public sealed class CardCell : Button
 
     private readonly Image face;
     private readonly Image outline;
-    private readonly Image stamp;
+    private readonly Image correctNumberSprite;
     private readonly BodyText digits;
     private Tween? flicker;
 
@@ -27,7 +27,7 @@ public sealed class CardCell : Button
                 Stretch = Axes.Both,
                 Children =
                 [
-                    stamp = new Image(isFree ? "icons/star_pink" : "game/daub", isFree ? 128 : 150) { Visible = isFree },
+                    correctNumberSprite = isFree ? new("icons/star_pink", 128) : new("game/daub", 150) { Visible = false },
                     digits = new BodyText("", 82) { Color = UnmarkedInk, Visible = !isFree },
                 ],
             },
@@ -63,8 +63,8 @@ public sealed class CardCell : Button
     public void Mark()
     {
         IsFlickering = Interactable = false;
-        (digits.Color, digits.FontSize, stamp.Visible) = (MarkedInk, 68, true);
-        stamp.Animate()
+        (digits.Color, digits.FontSize, correctNumberSprite.Visible) = (MarkedInk, 68, true);
+        correctNumberSprite.Animate()
             .ScaleTo(1.35f).RotateTo(40).FadeTo(0.2f)
             .ScaleTo(0.88f, 0.1f, Ease.In).RotateTo(0, 0.2f).FadeTo(1, 0.08f)
             .Delay(0.1f).ScaleTo(1, 0.22f, Ease.OutBack);

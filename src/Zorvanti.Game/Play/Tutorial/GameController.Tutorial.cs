@@ -108,8 +108,8 @@ public sealed partial class GameController
             ballSpawner.pauseSpawner = true;
             tutorialDarkParent.Spotlight();
             tutorialDarkParent.Add(ballTutorialIndex == VarietiesBall
-                ? TutorialPopUp.BingoVarieties(ClosePopUpTutorial)
-                : TutorialPopUp.PowerUps(ClosePopUpTutorial));
+                ? TutorialPopUp.bingoOptionPopUp(ClosePopUpTutorial)
+                : TutorialPopUp.helpersPopUp(ClosePopUpTutorial));
         }
     }
 
@@ -129,7 +129,6 @@ public sealed partial class GameController
     private void FinishTutorial()
     {
         isTutorial = false;
-        tutorialDarkParent.Clear();
         LogStep(TutorialSteps);
     }
 

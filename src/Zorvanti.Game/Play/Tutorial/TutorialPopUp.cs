@@ -45,7 +45,7 @@ internal sealed class TutorialPopUp : Image
         Animate().PopIn(0.2f);
     }
 
-    public static TutorialPopUp BingoVarieties(Action closed) => new(
+    public static TutorialPopUp bingoOptionPopUp(Action closed) => new(
         Languagecontroller.tutorial_gameplay_bingo_varieties_title,
         null,
         [
@@ -56,7 +56,7 @@ internal sealed class TutorialPopUp : Image
         ],
         closed);
 
-    public static TutorialPopUp PowerUps(Action closed) => new(
+    public static TutorialPopUp helpersPopUp(Action closed) => new(
         Languagecontroller.tutorial_gameplay_powerups_title,
         Languagecontroller.tutorial_gameplay_powerups_description,
         [
