@@ -27,6 +27,13 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>Takes the card back from a screen that is still fading, so that another layer can borrow it.</summary>
+    internal void ReturnCard()
+    {
+        daubScreen.ReturnCard();
+        pickABallScreen.ReturnCard();
+    }
+
     internal void MarkByPowerUp(CardCell cell, bool soundON = true)
     {
         MarkNumberButton(cell.Number, cell, 0, soundON);

@@ -12,6 +12,7 @@ public abstract class PowerUpScreen : Component
     private readonly Headline timerText;
     private Lift? borrowedCard;
     private float timer;
+    private int shownSecond;
 
     protected PowerUpScreen(GameController game, Card card, Hue hue, string title, string instruction)
     {
@@ -41,7 +42,7 @@ public abstract class PowerUpScreen : Component
         });
     }
 
-    public bool IsOpen => borrowedCard != null;
+    public bool IsOpen { get; private set; }
 
     protected GameController Game { get; }
 
@@ -52,29 +53,29 @@ public abstract class PowerUpScreen : Component
 
     internal void Open()
     {
-        (Visible, IgnoresTaps, timer) = (true, false, Seconds);
+        Game.ReturnCard();
+        (IsOpen, Visible, Scenery.IgnoresTaps, timer, shownSecond) = (true, true, false, Seconds, -1);
         borrowedCard = new(card, this);
-        ShowSecond();
         StopTweens();
         Animate().On(Scenery).FadeTo(1, 0.15f);
     }
 
     internal void Close()
     {
-        if (borrowedCard is null)
+        if (!IsOpen)
         {
             return;
         }
 
-        borrowedCard.PutBack();
-        (borrowedCard, IgnoresTaps) = (null, true);
+        (IsOpen, Scenery.IgnoresTaps) = (false, true);
         OnClosed();
 
-        // The card is back beneath the scenery, which would veil it if it faded slowly.
+        // The card stays above the scenery until that has faded, or it would be veiled just as its new mark lands.
         StopTweens();
-        Scenery.Alpha = 0.4f;
-        Animate().On(Scenery).FadeTo(0, 0.12f).Then(() => Visible = false);
+        Animate().On(Scenery).FadeTo(0, 0.2f).Then(ReturnCard).Call(() => Visible = false);
     }
+
+    internal void ReturnCard() => borrowedCard?.PutBack();
 
     protected virtual void OnClosed()
     {
@@ -89,13 +90,9 @@ public abstract class PowerUpScreen : Component
 
         if (timer >= 0)
         {
-            int second = (int)timer;
             timer -= App.DeltaTime;
             timerRing.Fill = timer / Seconds;
-            if ((int)timer != second)
-            {
-                ShowSecond();
-            }
+            ShowSecond((int)timer);
         }
         else if (!Game.isTutorial)
         {
@@ -103,9 +100,12 @@ public abstract class PowerUpScreen : Component
         }
     }
 
-    private void ShowSecond()
+    private void ShowSecond(int second)
     {
-        timerText.Text = ((int)timer).ToText();
-        timerText.Animate().Bump(1.3f);
+        if (second != shownSecond)
+        {
+            (shownSecond, timerText.Text) = (second, second.ToText());
+            timerText.Animate().Bump(1.3f);
+        }
     }
 }

@@ -53,6 +53,7 @@ public sealed partial class GameController
         if (hintTutorialIndex == LastTutorialPowerUp)
         {
             ballSpawner.pauseSpawner = true;
+            ReturnCard();
             tutorialDarkParent.Spotlight(mainBoard, bingoButton);
             tutorialDarkParent.PointAt(bingoButton);
             tutorialDarkParent.Say(Languagecontroller.tutorial_gameplay_bubble_bingo, bingoButton);

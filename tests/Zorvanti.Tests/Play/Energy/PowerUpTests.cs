@@ -59,6 +59,20 @@ public sealed class PowerUpTests : TableTest
     }
 
     [Fact]
+    public void A_screen_that_opens_while_the_last_one_fades_gets_the_card_and_gives_it_back()
+    {
+        Start();
+        var home = Game.Get<Card>().Parent;
+        Use(PowerUp.PickABall);
+        Game.Tap(Table.pickABallScreen.randomBalls[0]);
+        Use(PowerUp.FreeDaub);
+        Game.Wait(1);
+        Game.Tap(Table.UnmarkedCells()[0]);
+        Game.Wait(1);
+        Assert.Equal((2, home), (Table.daubCount, Game.Get<Card>().Parent));
+    }
+
+    [Fact]
     public void The_free_daub_and_the_pick_mark_the_players_choice_without_energy()
     {
         Start();
