@@ -12,7 +12,9 @@ public sealed partial class GameController
 {
     private const float secToOpenPopUpFinishedBingo = 3.6f;
     private const float secToOpenPopUpFinishedTimesUp = 2.2f;
-    private const float secToOpenPopUpFinishedExit = 0.5f;
+
+    /// <summary>Short, so that the table does not light up between the two dialogs.</summary>
+    private const float secToOpenPopUpFinishedExit = 0.02f;
 
     public bool isGameFinish { get; private set; }
 

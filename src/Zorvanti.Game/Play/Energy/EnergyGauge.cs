@@ -10,6 +10,7 @@ internal sealed class EnergyGauge : Image
     private const float maxHandler = Length / 2;
 
     private readonly Image bar;
+    private readonly Image afterglow;
     private readonly Image barFullImage;
     private readonly Image handleBooster;
 
@@ -19,6 +20,7 @@ internal sealed class EnergyGauge : Image
         Size = new(Length + 16, 68);
         Children =
         [
+            afterglow = new Image { Size = new(Length, 52), Fill = 0, FillMode = FillMode.Capsule },
             bar = new Image(new Bead(Palette.Teal)) { Size = new(Length, 52), Fill = 0, FillMode = FillMode.Capsule },
             barFullImage = new Image(new Bead(Palette.Gold))
             {
@@ -33,10 +35,32 @@ internal sealed class EnergyGauge : Image
 
     public void Show(EnergyBar energy)
     {
+        // The bar starts over when a unit is complete or spent; a smaller step back is only rounding.
+        if (energy.Shown < bar.Fill - 0.5f)
+        {
+            Drain(1, Palette.Gold);
+        }
+
         bar.Fill = energy.Shown;
         barFullImage.Visible = energy.state == FillBarStates.barFull;
         handleBooster.Visible = energy.Shown > 0 && !barFullImage.Visible;
         handleBooster.Position = new(float.Lerp(minHandler, maxHandler, bar.Fill), 0);
         handleBooster.Rotation = bar.Fill * -720;
+    }
+
+    /// <summary>Shows the energy that a wrong tap has cost running out.</summary>
+    public void Spill()
+    {
+        Drain(bar.Fill, Palette.Red);
+        bar.Fill = 0;
+        Animate().Punch(new(18, 0), 0.5f);
+    }
+
+    // The bar itself has to tell the truth at once; what it held runs out behind it.
+    private void Drain(float from, Hue hue)
+    {
+        (afterglow.Picture, afterglow.Fill) = (new Bead(hue), from);
+        afterglow.StopTweens();
+        afterglow.Animate().Drive(0.45f, progress => afterglow.Fill = from * (1 - progress), Ease.InOut);
     }
 }

@@ -102,7 +102,7 @@ public sealed partial class GameController
         if (!isTutorial && !CheckIfBarFull())
         {
             energy.Empty();
-            hintFill.Animate().Punch(new(18, 0), 0.5f);
+            hintFill.Spill();
         }
     }
 

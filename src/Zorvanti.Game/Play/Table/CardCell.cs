@@ -68,11 +68,16 @@ public sealed class CardCell : Button
             .ScaleTo(1.35f).RotateTo(40).FadeTo(0.2f)
             .ScaleTo(0.88f, 0.1f, Ease.In).RotateTo(0, 0.2f).FadeTo(1, 0.08f)
             .Delay(0.1f).ScaleTo(1, 0.22f, Ease.OutBack);
+        Ripple(MarkedInk, 1.7f, 0.4f);
         Add(new Sparkles(130));
     }
 
     /// <summary>Flips the cell, so that the eye finds a mark that a power-up made.</summary>
-    public void Flick() => face.Animate().PunchTurn(100, 3);
+    public void Flick()
+    {
+        face.Animate().PunchTurn(100, 3);
+        Ripple(Palette.Gold.Face, 2.6f, 0.7f);
+    }
 
     /// <summary>Shakes off a tap on a number that was not called.</summary>
     public void Refuse() => face.Animate()
@@ -82,8 +87,17 @@ public sealed class CardCell : Button
     public void TurnToStar()
     {
         face.Visible = false;
+        BringToFront();
         Add(new Image(Glow.Golden(10)) { Size = new(230) }).Animate().PopIn();
-        Add(new Image("icons/star", 150)).Animate().RotateTo(140).RotateTo(0, 0.45f).PopIn(0.4f);
+        Add(new Image("icons/star", 150)).Animate().RotateTo(140).ScaleTo(1.7f).RotateTo(0, 0.4f).ScaleTo(1, 0.4f, Ease.OutBack);
         Add(new Sparkles(150));
+    }
+
+    /// <summary>Sends a ring out over the neighbours. Sparkles alone are lost on the white card.</summary>
+    private void Ripple(SKColor color, float reach, float seconds)
+    {
+        BringToFront();
+        var ring = Add(new Image(new Border(color, 12)) { Size = new(150) });
+        ring.Animate().ScaleTo(reach, seconds).FadeTo(0, seconds).Then(ring.Destroy);
     }
 }

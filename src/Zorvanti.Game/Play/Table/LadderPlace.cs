@@ -42,6 +42,14 @@ internal sealed class LadderPlace : Image
 
         avatar.Animate().ScaleTo(2.2f).FadeTo(0).ScaleTo(1, 0.5f, Ease.OutBounce).FadeTo(1, 0.12f)
             .Delay(0.18f).Call(() => Add(new Sparkles(110))).On(this).Punch(new(0, -16), 0.6f);
+        Shout();
+    }
+
+    /// <summary>Says why the place was taken, to a player whose eyes are on the card.</summary>
+    private void Shout()
+    {
+        var word = Add(new Headline("BINGO!", 76, Palette.Pink) { MaxWidth = Size.X, Position = new(0, -62), Rotation = 7 });
+        word.Animate().PopIn(0.3f).Then().Delay(0.9f).ScaleTo(0, 0.2f, Ease.InBack).Then(word.Destroy);
     }
 
     private static Slab Face(Hue hue) => new(hue, 28) { Lip = 9, Shadow = false };

@@ -123,7 +123,8 @@ public sealed partial class GameController
     private void TutorialBoosterClicked()
     {
         tutorialDarkParent.Clear();
-        boosterTutorial.Visible = false;
+        boosterTutorial.IgnoresTaps = true;
+        boosterTutorial.Animate().ScaleTo(0, 0.35f, Ease.InBack).Then(() => boosterTutorial.Visible = false);
     }
 
     private void FinishTutorial()

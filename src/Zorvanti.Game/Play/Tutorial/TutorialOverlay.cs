@@ -47,7 +47,13 @@ internal sealed class TutorialOverlay : Node
     /// <summary>Ends the step: whatever was lifted goes back to where it came from.</summary>
     public void Clear()
     {
-        currentTutorialBox?.Destroy();
+        if (currentTutorialBox is { } bubble)
+        {
+            (currentTutorialBox, bubble.IgnoresTaps) = (null, true);
+            bubble.StopTweens();
+            bubble.Animate().ScaleTo(0, 0.12f, Ease.In).Then(bubble.Destroy);
+        }
+
         tutorialHand.Visible = darkness.IsShown = false;
         lifted.ForEach(lift => lift.PutBack());
         lifted.Clear();
