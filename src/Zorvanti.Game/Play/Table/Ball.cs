@@ -8,9 +8,6 @@ internal sealed class Ball : BallFace
     private const float RollTime = 0.45f;
     private const float TrackScale = 0.67f;
 
-    /// <summary>The clips by which a ball leaves the ring and each stop after it.</summary>
-    private static readonly string[] Departures = ["MoveAfterSpwan", "move-1", "move-2", "move-3", "disable"];
-
     private readonly Animator ballAnim;
 
     /// <summary>0 while hidden, 1 in the ring, 2 to 5 down the track.</summary>
@@ -36,22 +33,35 @@ internal sealed class Ball : BallFace
 
     public void SpawnBall(int number)
     {
-        (Number, Visible, ballState) = (number, true, 1);
-        ballAnim.SetTrigger("spawn");
+        (Number, Visible) = (number, true);
+        Enter(1, "spawn");
     }
 
     /// <summary>Moves one stop on, or off the end of the track.</summary>
     public void Advance()
     {
-        if (ballState > 0)
-        {
-            ballAnim.SetTrigger(Departures[ballState - 1]);
-            ballState = ballState == Departures.Length ? 0 : ballState + 1;
-        }
+        Action? step = ballState switch { 1 => DecreaseScale, 2 => Move1, 3 => Move2, 4 => Move3, 5 => DisableBall, _ => null };
+        step?.Invoke();
     }
 
     /// <summary>A resting place on the track, counted from 0.</summary>
     public static Vector2 Stop(float index) => new(212 + (index * 146), 0);
+
+    private void DecreaseScale() => Enter(2, "MoveAfterSpwan");
+
+    private void Move1() => Enter(3, "move-1");
+
+    private void Move2() => Enter(4, "move-2");
+
+    private void Move3() => Enter(5, "move-3");
+
+    private void DisableBall() => Enter(0, "disable");
+
+    private void Enter(int state, string clip)
+    {
+        ballState = state;
+        ballAnim.SetTrigger(clip);
+    }
 
     private static Tween Roll(Tween clip, int stop) =>
         clip.RotateTo(360).RotateTo(0, RollTime).MoveTo(Stop(stop), RollTime, Ease.OutBack);

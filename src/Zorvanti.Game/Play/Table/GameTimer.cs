@@ -67,7 +67,8 @@ public sealed class GameTimer(GameController game) : Component
             return;
         }
 
-        long gap = UnixNow - pauseTime;
+        long repauseTime = UnixNow;
+        long gap = repauseTime - pauseTime;
         if (gap < 0)
         {
             // Setting the device's clock back must not buy time.
