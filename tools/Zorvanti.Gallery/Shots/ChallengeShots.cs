@@ -11,6 +11,12 @@ internal static class ChallengeShots
         TapAndWait(game, "challenge_card");
         game.Tap("challenge_collect_0");
         game.Wait(3.5f);
+    }
+
+    [Shot("challenges_prizes")]
+    public static void Prizes(GameDriver game)
+    {
+        Tasks(game);
         TapAndWait(game, "challenge_gifts");
     }
 

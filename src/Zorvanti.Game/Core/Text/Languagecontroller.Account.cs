@@ -37,11 +37,11 @@ public static partial class Languagecontroller
         ru: "Язык", pl: "Język", it: "Lingua", he: "שפה");
 
     public static readonly Phrase settings_popup_term_of_use = new(
-        en: "Terms of Use", fr: "Conditions d'utilisation", de: "Nutzungsbedingungen",
+        en: "Terms of Use", fr: "Conditions", de: "Nutzungsbedingungen",
         es: "Términos de uso", pt: "Termos de uso", ru: "Условия",
         pl: "Regulamin", it: "Termini d'uso", he: "תנאי שימוש");
 
     public static readonly Phrase settings_popup_privacy_policy = new(
         en: "Privacy Policy", fr: "Confidentialité", de: "Datenschutz", es: "Privacidad", pt: "Privacidade",
-        ru: "Конфиденциальность", pl: "Polityka prywatności", it: "Privacy", he: "מדיניות פרטיות");
+        ru: "Конфиденциальность", pl: "Prywatność", it: "Privacy", he: "מדיניות פרטיות");
 }

@@ -24,6 +24,7 @@ public sealed class UserTournament : Component
             },
             new Chip(Picture.Svg("game/daub"), player.daubAmount.ToText(), 210, 72) { Dock = At.Right, Position = new(-24, 0) },
         ];
+        this.InReadingOrder();
     }
 
     public bool isTournamentFinished { get; private set; }

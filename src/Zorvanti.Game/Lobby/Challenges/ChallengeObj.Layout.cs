@@ -49,7 +49,7 @@ public sealed partial class ChallengeObj
             Dock = At.Left,
             Position = new(226, 42),
             Size = new(490, 100),
-            Align = GameLabel.ReadingSide,
+            Align = TextAlign.Left,
             Wrap = true,
             Outline = Palette.Violet.Lip,
         };
@@ -69,6 +69,7 @@ public sealed partial class ChallengeObj
             Tapped = ChallengeClick,
             Children = [new Image(new Slab(Palette.Violet)) { Stretch = Axes.Both }, dial, challengeText, challengeFill, prize, collectButton],
         });
+        this.InReadingOrder();
     }
 
     private static Picture IconOf(ChallengeTasks task) => Picture.Svg(task switch

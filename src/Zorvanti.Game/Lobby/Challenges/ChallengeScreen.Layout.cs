@@ -31,7 +31,7 @@ public sealed partial class ChallengeScreen
                 Children =
                 [
                     new Ribbon(Languagecontroller.daily_challenge_lobby_title, 1000) { Offset = new(0, 28) },
-                    Banner(timer),
+                    Banner(timer).InReadingOrder(),
                     new Column { Spacing = 34, Padding = new(Top: 8, Bottom: 14), Children = challengeObjs },
                     BackButton,
                     rewardButton,
@@ -75,7 +75,6 @@ public sealed partial class ChallengeScreen
                     new Row
                     {
                         Spacing = 10,
-                        Reversed = Languagecontroller.IsRTLLanguage(),
                         Children =
                         [
                             new Image("icons/clock", 54),

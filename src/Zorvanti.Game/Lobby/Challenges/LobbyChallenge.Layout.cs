@@ -70,6 +70,7 @@ public sealed partial class LobbyChallenge
                 notification = new Badge { Anchor = At.TopRight, Position = new(-18, -10), Visible = false },
             ],
         });
+        card.InReadingOrder();
         Add(new ServerCountdown(timerText, ServerTime.NextMidnight) { NeedsInternet = true, Expired = GameHelper.instance.GetInternetTime });
     }
 

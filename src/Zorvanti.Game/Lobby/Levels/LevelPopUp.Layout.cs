@@ -55,7 +55,7 @@ public sealed partial class LevelPopUp
                     collectButton = new GameButton(Palette.Green, claimText, 320, 88)
                     {
                         Name = "level_claim",
-                        Position = new(0, -100),
+                        Position = new(0, -104),
                         Tapped = () => prizeCollect(this),
                     },
                 ],

@@ -33,6 +33,7 @@ public sealed partial class PopUpSpecialOffers
                 Overtaken = Expire,
             },
         ]);
+        Content.InReadingOrder();
         redeemButton = Buttons.Add(new GameButton(Palette.Green, Languagecontroller.special_offer_buy_now, 580)
         {
             Name = "redeem",

@@ -64,6 +64,7 @@ public sealed partial class Result
             },
         ];
         prizeAmount.Label.MaxWidth = 170;
+        this.InReadingOrder();
     }
 
     public GameButton collectButton { get; }

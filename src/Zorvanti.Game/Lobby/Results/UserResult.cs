@@ -53,6 +53,8 @@ public sealed class UserResult : Image
                 ? new Image(prize.Picture) { Position = new(312, 2), Size = new(132) }
                 : new Chip(prize.Picture, prize.Text, 200, 68) { Position = new(312, 0) });
         }
+
+        this.InReadingOrder();
     }
 
     public Standing Standing { get; }

@@ -40,7 +40,7 @@ public sealed partial class LobbyScreen
                 Position = new(0, -ChallengeTop),
                 Size = new(Room.Width, 160),
                 TakesTaps = true,
-                Children = [challengeCard, lockChallengeImage = ChallengeLock()],
+                Children = [challengeCard, lockChallengeImage = ChallengeLock().InReadingOrder()],
             },
             new Row { Dock = At.TopLeft, Position = new(40, -26), Children = [wheelIcon] },
             blockImage = new Node { Name = "unlock_blocker", Stretch = Axes.Both, TakesTaps = true, Visible = false },

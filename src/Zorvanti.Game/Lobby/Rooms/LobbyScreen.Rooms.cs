@@ -64,7 +64,8 @@ public sealed partial class LobbyScreen
     private void PointAt(Room card)
     {
         createHandTutorial = true;
-        var hand = card.Add(new Hand(280) { Anchor = At.Right, Position = new(-67, -25), Scale = new(0.6f), Rotation = -38.21f });
+        var hand = new Hand(280) { Anchor = At.Right, Position = new(-67, -25), Scale = new(0.6f), Rotation = -38.21f };
+        card.Add(hand.InReadingOrder());
         MainMenuController.instance?.firstGameHand = hand;
     }
 

@@ -93,6 +93,7 @@ public sealed partial class Room
             badge = Add(new Sticker(label) { Anchor = At.TopLeft, Position = new(100, -10), Rotation = 7 });
         }
 
+        this.InReadingOrder();
         InitRoom();
     }
 
@@ -107,7 +108,7 @@ public sealed partial class Room
     private RoomCover Cover(RoomLocks locks)
     {
         details.Alpha = 0;
-        var cover = Add(new RoomCover(locks, room.levelOpen, Uncover));
+        var cover = Add(new RoomCover(locks, room.levelOpen, Uncover).InReadingOrder());
         badge?.BringToFront();
         return cover;
 
@@ -120,7 +121,7 @@ public sealed partial class Room
         Vector2[] spots = [new(-450, 76), new(-236, -70), new(-262, 92)];
         for (int i = 0; i < spots.Length; i++)
         {
-            Add(new Image("icons/sparkle", 56) { Position = spots[i], Scale = Vector2.Zero })
+            Add(new Image("icons/sparkle", 56) { Position = spots[i], Scale = Vector2.Zero }.InReadingOrder())
                 .Animate().Delay(i * 0.3f).ScaleTo(1, 0.3f).Then().ScaleTo(0, 0.4f).Then().Delay(0.8f - (i * 0.3f)).Loop();
         }
     }

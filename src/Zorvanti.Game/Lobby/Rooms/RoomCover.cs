@@ -13,7 +13,7 @@ public sealed class RoomCover : Node
         Stretch = Axes.Both;
         bool needsLevel = locks.HasFlag(RoomLocks.Level);
         string reason = needsLevel ? Languagecontroller.lobby_unlock.Format(levelOpen) : ExtraTexts.room_vip_only;
-        var veil = Palette.Inset.WithAlpha(needsLevel ? (byte)170 : (byte)70);
+        var veil = Palette.Ink.WithAlpha(needsLevel ? (byte)155 : (byte)70);
         var padlock = new Image(needsLevel ? "icons/lock" : "icons/vip", 150) { Position = new(Room.DoorX, 8) };
         Children =
         [

@@ -50,7 +50,11 @@ public sealed class Banner : OfferTile
         }
     } = true;
 
-    protected override void OnCreate() => heading.Offset = new(0, DetailRow.Children.Count > 0 ? 38 : 0);
+    protected override void OnCreate()
+    {
+        heading.Offset = new(0, DetailRow.Children.Count > 0 ? 38 : 0);
+        this.InReadingOrder();
+    }
 
     private void Unfold(float share)
     {

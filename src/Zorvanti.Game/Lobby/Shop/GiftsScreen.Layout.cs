@@ -42,7 +42,7 @@ public sealed partial class GiftsScreen
         // Anchored at shares of the height, the blocks spread out on a taller canvas.
         Children =
         [
-            WheelBlock(anchor: 0.885f),
+            WheelBlock(anchor: 0.885f).InReadingOrder(),
             Cards(anchor: 0.627f, watchVideoButton, invite, rate),
             Cards(
                 anchor: 0.325f,

@@ -83,7 +83,7 @@ public sealed partial class ShopScreen
         Vector2 small = new(316, 430), large = new(487, 540);
         return
         [
-            new Ribbon(Languagecontroller.special_offer_coins, 640),
+            new Ribbon(Languagecontroller.special_offer_coins, 640) { Offset = new(0, 10) },
             Shelf(Pack(Offer.COINS_10K, small), Pack(Offer.COINS_20K, small), Pack(Offer.COINS_44K, small)),
             Shelf(
                 Pack(Offer.COINS_125K, small, Languagecontroller.shop_most_popular),

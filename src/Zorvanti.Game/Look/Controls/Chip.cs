@@ -24,7 +24,7 @@ public class Amount : Row
 public class Chip : Image
 {
     public Chip(Picture icon, string text, float width, float height = 64)
-        : base(new Plate(Palette.Well.WithAlpha(170)))
+        : base(new Plate(Palette.Ink.WithAlpha(215)))
     {
         Size = new(width, height);
         Icon = Add(new Image(icon) { Anchor = At.Left, Position = new((height / 2) + 2, 0), Size = new(MathF.Round(height * 0.78f)) });

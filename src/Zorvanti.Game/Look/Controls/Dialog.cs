@@ -22,7 +22,7 @@ public class Dialog : PopUp
             Size = new(width - (2 * Rim), wellHeight),
         });
         Buttons = Frame.Add(new Row { Anchor = At.Bottom, Position = new(0, (footerHeight / 2) + 6), Spacing = 32 });
-        Ribbon = Frame.Add(new Ribbon(title, width + 70) { Anchor = At.Top, Position = new(0, 6) });
+        Ribbon = Frame.Add(new Ribbon(title, MathF.Min(width + 70, 1056)) { Anchor = At.Top, Position = new(0, 6) });
         ExitButton = Frame.Add(new CloseButton { Anchor = At.TopRight, Position = new(-34, -14), Tapped = ClosePopUp });
     }
 

@@ -13,6 +13,7 @@ public class Toast : SelfActive
             new Headline(headline, 66, Palette.Teal) { Size = new(740, 76), Position = new(96, 50) },
             new BodyText(description, 38) { Size = new(740, 88), Position = new(96, -42), Outline = Palette.Teal.Lip, Wrap = true },
         ];
+        this.InReadingOrder();
     }
 
     protected override void OnEnable()

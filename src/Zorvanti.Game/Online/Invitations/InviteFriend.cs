@@ -43,6 +43,8 @@ public sealed class InviteFriend : Image
         {
             Add(new Badge { Anchor = At.TopRight, Position = new(-20, -14) });
         }
+
+        this.InReadingOrder();
     }
 
     public InviteMode modeIndex { get; }

@@ -26,6 +26,7 @@ public sealed class LeaderBoardObj : Image
             coins = new Amount(Currency.Coins, 0, 44) { Dock = At.Left, Position = new(296, -29) },
             levelFrame = new Image { Anchor = At.Right, Position = new(-82, 0), Size = new(120), Children = [new Image("icons/xp_star", 108), levelText] },
         ];
+        this.InReadingOrder();
     }
 
     public int place { get; private set; }

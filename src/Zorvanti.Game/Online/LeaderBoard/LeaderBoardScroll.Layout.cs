@@ -51,7 +51,7 @@ public sealed partial class LeaderBoardScroll
                 Position = new(0, -60),
                 Children = [new Node { Margin = new(Bottom: 60), Children = [pinnedRow] }],
             },
-            jumpButtons = new Node { Stretch = Axes.Both, Children = [topScroll, bottomScroll] },
+            jumpButtons = new Node { Stretch = Axes.Both, Children = [topScroll, bottomScroll] }.InReadingOrder(),
         ];
     }
 }

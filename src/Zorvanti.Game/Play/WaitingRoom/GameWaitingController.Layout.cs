@@ -116,7 +116,7 @@ public sealed partial class GameWaitingController
     {
         var mascot = new Image(Picture.Svg("art/mascot")) { Position = new(-366, 6), Size = new(282, 220) };
         mascot.Animate().Pulse();
-        return new(new Slab(Palette.Dusk, 48))
+        return new Image(new Slab(Palette.Dusk, 48))
         {
             Size = FooterSize,
             Children =
@@ -131,6 +131,6 @@ public sealed partial class GameWaitingController
                 numberPlayerFoundText,
                 foundBar,
             ],
-        };
+        }.InReadingOrder();
     }
 }

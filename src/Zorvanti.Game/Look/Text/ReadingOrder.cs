@@ -1,0 +1,48 @@
+namespace Zorvanti.Game.Look;
+
+/// <summary>Lets a card be laid out once, from left to right, and still start on the right in Hebrew.</summary>
+public static class ReadingOrder
+{
+    /// <summary>
+    /// In a right-to-left language, swaps left and right in the placing of a finished node and of all that it holds.
+    /// Pictures and texts are moved, never turned over.
+    /// </summary>
+    public static T InReadingOrder<T>(this T node)
+        where T : Node
+    {
+        if (Languagecontroller.IsRTLLanguage())
+        {
+            Mirror(node);
+        }
+
+        return node;
+    }
+
+    private static void Mirror(Node node)
+    {
+        (node.Anchor, node.Pivot) = (Opposite(node.Anchor), Opposite(node.Pivot));
+        node.Position = node.Position with { X = -node.Position.X };
+        switch (node)
+        {
+            case Avatar or Slider or Hand:
+                return;
+            case Label { Align: not TextAlign.Centre } label:
+                label.Align = label.Align == TextAlign.Left ? TextAlign.Right : TextAlign.Left;
+                break;
+            case Row row:
+                row.Reversed = !row.Reversed;
+                break;
+            case Image { Picture: Slab { RaysFrom: { } from } slab } image:
+                image.Picture = slab with { RaysFrom = Opposite(from) };
+                break;
+        }
+
+        node.Rotation = -node.Rotation;
+        foreach (var child in node.Children)
+        {
+            Mirror(child);
+        }
+    }
+
+    private static Vector2 Opposite(Vector2 point) => point with { X = 1 - point.X };
+}
