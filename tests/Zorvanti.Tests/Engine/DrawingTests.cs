@@ -30,6 +30,17 @@ public sealed class DrawingTests
     }
 
     [Theory]
+    [InlineData("one two one two", "one two")]
+    [InlineData("mm mmmmm !", "mmmmm !")]
+    public void A_wrapped_label_evens_its_lines_and_keeps_a_mark_with_its_word(string text, string longestLine)
+    {
+        static float Width(string line) => new Label(line, Stage.Text(60)).ActualSize.X;
+
+        var wrapped = new Label(text, Stage.Text(60)) { MaxWidth = Width(text) - 5, Wrap = true };
+        Assert.Equal(Width(longestLine), wrapped.ActualSize.X, 0.5f);
+    }
+
+    [Theory]
     [InlineData("ana□maria", false)]
     [InlineData("Привет", false)]
     [InlineData("漢字", true)]

@@ -46,5 +46,9 @@ public sealed class LeaderBoardObj : Image
         userNameText.Text = contactInfo.name;
         coins.Label.Text = Utilities.ConvertToShortFormatNum(contactInfo.coins);
         levelText.Text = contactInfo.level.ToText();
+
+        bool isOnMetal = hasMedal && !contactInfo.isUser;
+        userNameText.Color = coins.Label.Color = isOnMetal ? Palette.Ink : Palette.White;
+        userNameText.Outline = coins.Label.Outline = isOnMetal ? null : Palette.Ink;
     }
 }

@@ -24,7 +24,12 @@ public abstract class PowerUpScreen : Component
             Alpha = 0,
             Children =
             [
-                new Image(new Gradient(hue.Lip, Palette.Well)) { FillsWindow = Axes.Both, TakesTaps = true },
+                Backdrop.Node(),
+                new Image(new Gradient(hue.Lip.WithAlpha(225), Palette.Well.WithAlpha(140)))
+                {
+                    FillsWindow = Axes.Both,
+                    TakesTaps = true,
+                },
                 new Image(new Glow(hue.Light.WithAlpha(170), 18)) { Position = new(0, 590), Size = new(1080) },
                 new Ribbon(title, 900, hue) { Position = new(0, 850) },
                 new BodyText(instruction, 46) { Position = new(0, -696), Size = new(980, 70), Outline = Palette.Well },
