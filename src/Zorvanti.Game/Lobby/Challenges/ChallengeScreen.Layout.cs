@@ -17,7 +17,12 @@ public sealed partial class ChallengeScreen
         challengeObjs = [.. Enumerable.Range(0, ChallengeDay.TaskCount).Select(task => new ChallengeObj(challengeParent, task))];
         var timer = new BodyText("", 42) { Size = new(200, 56), Color = Palette.Gold.Light };
         chest = new Image { Stretch = Axes.Both };
-        giftsImage = new Image(new Slab(Palette.Dusk)) { Size = new(530, 230), Position = new(205, 62), Children = [finishPrizes] };
+        giftsImage = new Image(new Slab(Palette.Dusk))
+        {
+            Size = new(530, 230),
+            Position = new(205, 62),
+            Children = [finishPrizes],
+        };
         BackButton = new GameButton(Palette.Blue, Languagecontroller.daily_challenge_dialog_back_button, 620) { Name = "challenge_back", Tapped = BackToLobby };
         rewardButton = new GameButton(Palette.Green, Languagecontroller.daily_challenge_lobby_claim_reward, 620) { Name = "challenge_reward", Tapped = AllRewardClick };
         rewardButton.Animate().Pulse();

@@ -11,7 +11,13 @@ public class Toast : SelfActive
             new Image(new Slab(Palette.Teal) { RaysFrom = new(0.1f, 0.5f) }) { Stretch = Axes.Both },
             new Image(svg, 160) { Anchor = At.Left, Position = new(112, 0) },
             new Headline(headline, 66, Palette.Teal) { Size = new(740, 76), Position = new(96, 50) },
-            new BodyText(description, 38) { Size = new(740, 88), Position = new(96, -42), Outline = Palette.Teal.Lip, Wrap = true },
+            new BodyText(description, 38)
+            {
+                Size = new(740, 88),
+                Position = new(96, -42),
+                Outline = Palette.Teal.Lip,
+                Wrap = true,
+            },
         ];
         this.InReadingOrder();
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zorvanti.Game.Look;
 
-/// <summary>The violet light behind every scene, with faint rays and sparkles, and balls and coins beside a wide window's canvas.</summary>
+/// <summary>The violet light behind every scene, with faint rays and sparkles, and ornaments in a wide window.</summary>
 public sealed record Backdrop : Picture
 {
     /// <summary>X is from the middle of the window and Y from its top.</summary>

@@ -60,7 +60,8 @@ public sealed record Glow(SKColor Color, int Rays = 0) : Picture
     public SKColor Fringe { get; init; } = Color;
 
     /// <summary>The light of a prize. It reddens outwards, because thin yellow over violet looks grey.</summary>
-    public static Glow Golden(int rays, byte alpha = 255) => new(Palette.Gold.Light.WithAlpha(alpha), rays) { Fringe = 0xFFFF7A59 };
+    public static Glow Golden(int rays, byte alpha = 255) =>
+        new(Palette.Gold.Light.WithAlpha(alpha), rays) { Fringe = 0xFFFF7A59 };
 
     public override void Paint(SKCanvas canvas, SKRect box)
     {

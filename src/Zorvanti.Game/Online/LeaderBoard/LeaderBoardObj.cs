@@ -41,7 +41,11 @@ public sealed class LeaderBoardObj : Image
         userPlaceText.Text = placeText;
         levelFrame.Picture = hasMedal ? new Bead(Palette.ForPlace(place), 4) : new Plate(Palette.Well.WithAlpha(110));
 
-        Picture = new Slab(contactInfo.isUser ? Palette.Green : hasMedal ? Palette.ForPlace(place) : Palette.Dusk, 36) { Lip = 8, Shadow = false };
+        Picture = new Slab(contactInfo.isUser ? Palette.Green : hasMedal ? Palette.ForPlace(place) : Palette.Dusk, 36)
+        {
+            Lip = 8,
+            Shadow = false,
+        };
         avatar.Show(contactInfo.photo, contactInfo.countryCode, contactInfo.isVip);
         userNameText.Text = contactInfo.name;
         coins.Label.Text = Utilities.ConvertToShortFormatNum(contactInfo.coins);

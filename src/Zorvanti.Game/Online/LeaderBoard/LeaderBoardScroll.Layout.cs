@@ -20,8 +20,20 @@ public sealed partial class LeaderBoardScroll
     public LeaderBoardScroll()
     {
         pinnedRow = new LeaderBoardObj { Name = "pinned_row", Anchor = At.Bottom, Position = new(0, 130) };
-        bottomScroll = new IconButton(Palette.Pink, "glyphs/down", 96) { Name = "jump_bottom", Anchor = At.Bottom, Position = new(JumpX, 0), Tapped = Bottom };
-        var topScroll = new IconButton(Palette.Pink, "glyphs/up", 96) { Name = "jump_top", Anchor = At.Top, Position = new(JumpX, -78), Tapped = Top };
+        bottomScroll = new IconButton(Palette.Pink, "glyphs/down", 96)
+        {
+            Name = "jump_bottom",
+            Anchor = At.Bottom,
+            Position = new(JumpX, 0),
+            Tapped = Bottom,
+        };
+        var topScroll = new IconButton(Palette.Pink, "glyphs/up", 96)
+        {
+            Name = "jump_top",
+            Anchor = At.Top,
+            Position = new(JumpX, -78),
+            Tapped = Top,
+        };
         Children =
         [
             aloneNote = new Column
