@@ -6,6 +6,11 @@ namespace Zorvanti.Driver;
 // Frames, clocks and pauses.
 public sealed partial class GameDriver
 {
+    public event Action? FrameEnded;
+
+    /// <summary>The length of the frames that pass while waiting. Long ones make a long session quick.</summary>
+    public float WaitingFrameTime { get; set; } = FrameTime;
+
     /// <summary>Runs one frame; both wall clocks move with it.</summary>
     public void Frame(float seconds = FrameTime)
     {
@@ -14,27 +19,28 @@ public sealed partial class GameDriver
         Notifications.ReportExpired();
         App.Frame(seconds);
         ThrowFaults();
+        FrameEnded?.Invoke();
     }
 
     public void Wait(float seconds)
     {
-        for (int frames = (int)MathF.Ceiling((seconds / FrameTime) - 0.01f); frames > 0; frames--)
+        for (int frames = (int)MathF.Ceiling((seconds / WaitingFrameTime) - 0.01f); frames > 0; frames--)
         {
-            Frame();
+            Frame(WaitingFrameTime);
         }
     }
 
     public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         App.Enter();
-        for (float waited = 0; !condition(); waited += FrameTime)
+        for (float waited = 0; !condition(); waited += WaitingFrameTime)
         {
             if (waited > seconds)
             {
                 throw new TimeoutException($"After {seconds} s still not: {what}. {Describe()}");
             }
 
-            Frame();
+            Frame(WaitingFrameTime);
         }
     }
 

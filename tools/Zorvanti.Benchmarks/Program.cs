@@ -23,4 +23,5 @@ static int Parse(string[] arguments) => new RootCommand("Benchmarks of Bingo Zor
     KillBenchmark.Command(),
     LeaderboardBenchmark.Command(),
     BalanceBenchmark.Command(),
+    MonkeyBenchmark.Command(),
 }.Parse(arguments).Invoke();

@@ -32,6 +32,8 @@ public sealed class FakeAdvertising : IAdvertising
 
     public AdOutcome Outcome { get; set; }
 
+    public bool IsShowing => open != null;
+
     /// <summary>What showing a kind pays, in millionths. A kind without a price raises no paid event.</summary>
     public Dictionary<AdKind, long> Prices { get; } = [];
 

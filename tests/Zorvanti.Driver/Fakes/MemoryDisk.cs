@@ -1,12 +1,13 @@
-using Zorvanti.Game.Platform;
-
-namespace Zorvanti.Tests.Core.Save;
+namespace Zorvanti.Driver;
 
 /// <summary>A disk in memory that fails at a chosen operation, once or for good. A failed write leaves half its text.</summary>
 public sealed class MemoryDisk : IFileStore
 {
     private int untilFailure = -1;
     private bool staysDown;
+
+    /// <summary>Raised with the path of each file that was written whole.</summary>
+    public event Action<string>? Written;
 
     public Dictionary<string, string> Files { get; private init; } = [];
 
@@ -36,6 +37,7 @@ public sealed class MemoryDisk : IFileStore
     {
         Operate(() => Files[path] = text[..(text.Length / 2)]);
         Files[path] = text;
+        Written?.Invoke(path);
     }
 
     public void Move(string source, string destination)
