@@ -45,6 +45,7 @@ internal static class MonkeyBenchmark
             {tallies.Sum(each => each.Actions)} actions, {tallies.Sum(each => each.Frames)} frames
             {tallies.Sum(each => each.Games)} games finished
             {tallies.Sum(each => each.Restarts)} restarts, {tallies.Sum(each => each.Recoveries)} recoveries
+            {tallies.SelectMany(each => each.Controls.Keys).Distinct().Count()} kinds of control
             Scenes: {string.Join(", ", tallies.SelectMany(each => each.Scenes).Distinct().Order())}
             {dialogs.Count()} dialogs: {string.Join(", ", dialogs.Select(id => $"{id.Key} {id.Sum()}"))}
             """));

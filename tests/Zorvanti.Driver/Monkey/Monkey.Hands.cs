@@ -1,3 +1,5 @@
+using Zorvanti.Game.Lobby.Rooms;
+
 namespace Zorvanti.Driver;
 
 // What the player does.
@@ -5,8 +7,6 @@ public sealed partial class Monkey
 {
     private static readonly string[] Typings =
         ["a", "Otter_7", " ", "\"}\\", "<size=900>", "{0}", "שלום", "Ёж", "😀", "\n\t", new('W', 60)];
-
-    private readonly Dictionary<string, int> timesChosen = [];
 
     private void TapControl()
     {
@@ -100,7 +100,12 @@ public sealed partial class Monkey
 
     private void HeadForAGame()
     {
-        wayfinder.Step();
+        // The lobby has the most to find, so there is no hurry to leave it.
+        if (game.App.SceneIndex != SceneIndex.Lobby || game.Dialog != null || OneIn(8))
+        {
+            wayfinder.Step();
+        }
+
         Linger();
     }
 
@@ -143,6 +148,7 @@ public sealed partial class Monkey
     /// <summary>Prefers what it has seldom tapped, which leads away from the tabs and into the corners of the game.</summary>
     private Vector2 AimAtControl()
     {
+        var timesChosen = Tally.Controls;
         var controls = game.Nodes<Node>(OneIn(10) ? null : game.Dialog)
             .Where(node => node.TakesTaps)
             .OrderBy(node => -Math.Log(random.NextDouble()) * Math.Sqrt(1 + timesChosen.GetValueOrDefault(KindOf(node))));
@@ -157,7 +163,7 @@ public sealed partial class Monkey
 
         return Anywhere();
 
-        static string KindOf(Node node) => node.Name ?? node.GetType().Name;
+        static string KindOf(Node node) => node is Room ? nameof(Room) : node.Name ?? node.GetType().Name;
     }
 
     private Vector2 Anywhere() => game.App.Viewport.WindowSize * new Vector2(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f));

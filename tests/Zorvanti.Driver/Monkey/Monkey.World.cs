@@ -105,6 +105,32 @@ public sealed partial class Monkey
         game.Frame();
     }
 
+    /// <summary>Stands in for the hours of play that it takes to run dry or to finish the day's tasks.</summary>
+    private void ChangeFortune()
+    {
+        if (game.Player is not { isSpinTutorial: false, challengeDay: var day } || game.App.SceneIndex != SceneIndex.Lobby)
+        {
+            return;
+        }
+
+        if (day != null && OneIn(2))
+        {
+            Note("finish tasks");
+            foreach (var task in day.challengeTasks.Where(_ => !OneIn(3)))
+            {
+                Utilities.ReportChallenge(task.challengeTasks, task.amountTask);
+            }
+        }
+        else
+        {
+            var currency = Pick([Currency.Coins, Currency.Boosters]);
+            Note($"run out of {currency}");
+            Wallet.Add(currency, -Wallet.Amount(currency));
+        }
+
+        game.Frame();
+    }
+
     private void Resize()
     {
         game.App.Viewport = Pick(Windows);

@@ -28,9 +28,9 @@ public sealed partial class Monkey : IDisposable
         (int Weight, Action Move)[] weighted =
         [
             (420, TapControl), (70, DoubleTap), (20, TapTwoControls), (70, TapAnywhere), (25, Drag), (50, TurnWheel),
-            (15, Type), (30, Escape), (100, Wait), (130, HeadForAGame), (10, LetBotPlay),
+            (15, Type), (30, Escape), (100, Wait), (100, HeadForAGame), (25, LetBotPlay),
             (15, Pause), (8, JumpClocks), (12, ChangeService), (12, ChangeAdvertising), (4, ReceiveGift), (4, Resize),
-            (4, Restart), (5, Draw),
+            (4, Restart), (5, Draw), (5, ChangeFortune),
         ];
         moves = [.. weighted.SelectMany(each => Enumerable.Repeat(each.Move, each.Weight))];
     }
@@ -69,6 +69,7 @@ public sealed partial class Monkey : IDisposable
         {
             var player = game.AsVeteran(random.Next(2, 40)).WithRivals(random.Next(130), topLevel: 50).Player;
             (player.coins, player.hints) = (Pick([0, 30, 12_350, 80_000_000]), Pick([0, 2, 14]));
+            player.isUserWonFirstPlace = OneIn(2);
             player.isLangSelected = false;
             game.Quit();
             game.SetUp();

@@ -16,6 +16,9 @@ public sealed class MonkeyTally
     /// <summary>How often each dialog opened.</summary>
     public Dictionary<string, int> Dialogs { get; } = [];
 
+    /// <summary>How often each kind of control was aimed at.</summary>
+    public Dictionary<string, int> Controls { get; } = [];
+
     /// <summary>Games played to their summary.</summary>
     public int Games => Dialogs.GetValueOrDefault("finish_game");
 }

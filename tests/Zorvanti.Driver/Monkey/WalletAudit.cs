@@ -13,6 +13,7 @@ internal sealed class WalletAudit(GameDriver game)
     private const int RefillCoins = 100;
     private const int StarterSpins = 3;
     private const int StarterBoosters = 10;
+    private const int VideosPerDay = 10;
 
     private static readonly Currency[] Currencies = Enum.GetValues<Currency>();
 
@@ -144,7 +145,7 @@ internal sealed class WalletAudit(GameDriver game)
             return true;
         }
 
-        if (unpaidDays > 0 && game.Dialog is PopUpDailyReward)
+        if (unpaidDays > 0 && (game.Dialog is PopUpDailyReward || game.App.HasQuit))
         {
             unpaidDays--;
             return true;
@@ -182,6 +183,8 @@ internal sealed class WalletAudit(GameDriver game)
             player.challengeDay is { } day ? day.isClaimRewards.Append(day.isClaimBigRewards).Count(isClaimed => isClaimed) : 0);
 
         public bool IsUsedSince(Allowances before) =>
-            (Videos < before.Videos && Videos >= 0) || (before.HasFreeCoins && !HasFreeCoins) || TasksClaimed > before.TasksClaimed;
+            (Videos >= 0 && Videos < (Day == before.Day ? before.Videos : VideosPerDay))
+            || (before.HasFreeCoins && !HasFreeCoins)
+            || TasksClaimed > before.TasksClaimed;
     }
 }

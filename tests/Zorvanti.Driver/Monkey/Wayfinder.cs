@@ -1,5 +1,6 @@
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Lobby.Rooms;
+using Zorvanti.Game.Look;
 using Zorvanti.Game.Play;
 
 namespace Zorvanti.Driver;
