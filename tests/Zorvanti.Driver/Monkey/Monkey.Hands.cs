@@ -1,3 +1,4 @@
+using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Lobby.Rooms;
 
 namespace Zorvanti.Driver;
@@ -7,6 +8,9 @@ public sealed partial class Monkey
 {
     private static readonly string[] Typings =
         ["a", "Otter_7", " ", "\"}\\", "<size=900>", "{0}", "שלום", "Ёж", "😀", "\n\t", new('W', 60)];
+
+    /// <summary>Membership is for good and hides much of the game, so most players leave it alone.</summary>
+    private readonly bool wantsVip;
 
     private void TapControl()
     {
@@ -31,6 +35,23 @@ public sealed partial class Monkey
     {
         TapOnce(AimAtControl());
         TapControl();
+    }
+
+    /// <summary>The world interferes in the very moment of a tap, or in the few frames that carry it out.</summary>
+    private void TapAtABadMoment()
+    {
+        if (OneIn(3))
+        {
+            LoseService();
+        }
+
+        TapOnce(AimAtControl());
+        for (int frames = random.Next(4); frames > 0; frames--)
+        {
+            game.Frame();
+        }
+
+        Pick<Action>([Pause, Pause, JumpClocks, RestoreService, RestoreService, RestoreService, Escape, Resize, Restart])();
     }
 
     private void TapAnywhere()
@@ -150,7 +171,7 @@ public sealed partial class Monkey
     {
         var timesChosen = Tally.Controls;
         var controls = game.Nodes<Node>(OneIn(10) ? null : game.Dialog)
-            .Where(node => node.TakesTaps)
+            .Where(node => node.TakesTaps && (wantsVip || node.Name != "redeem" || game.Dialog is not VipOffer))
             .OrderBy(node => -Math.Log(random.NextDouble()) * Math.Sqrt(1 + timesChosen.GetValueOrDefault(KindOf(node))));
         foreach (var control in controls)
         {

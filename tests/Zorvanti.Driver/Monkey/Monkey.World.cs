@@ -16,7 +16,7 @@ public sealed partial class Monkey
         game.MoveClocks(span);
         if (OneIn(6))
         {
-            Pick<Action>([TapAnywhere, Resize, ChangeService, ReceiveGift, CloseAdvertisement, Restart])();
+            Pick<Action>([TapAnywhere, Resize, RestoreService, ReceiveGift, CloseAdvertisement, Restart])();
         }
 
         game.Resume();
@@ -34,24 +34,15 @@ public sealed partial class Monkey
 
     private TimeSpan AnySpan() => TimeSpan.FromHours(Pick([0.02, 1, 24, 24, 24 * 8, 24 * 400]) * Between(0.5f, 1.2f));
 
-    private void ChangeService()
+    private void LoseService()
     {
-        if (!OneIn(3))
-        {
-            Note("restore the service");
-            RestoreService();
-        }
-        else
-        {
-            (game.Web.Mode, game.Cloud.Mode) = (Pick(Enum.GetValues<NetworkMode>()), Pick(Enum.GetValues<NetworkMode>()));
-            Note($"the web is {game.Web.Mode} and the cloud {game.Cloud.Mode}");
-        }
-
-        game.Frame();
+        (game.Web.Mode, game.Cloud.Mode) = (Pick(Enum.GetValues<NetworkMode>()), Pick(Enum.GetValues<NetworkMode>()));
+        Note($"the web is {game.Web.Mode} and the cloud {game.Cloud.Mode}");
     }
 
     private void RestoreService()
     {
+        Note("restore the service");
         foreach (var line in (FakeNetwork[])[game.Web, game.Cloud])
         {
             line.Mode = NetworkMode.Up;

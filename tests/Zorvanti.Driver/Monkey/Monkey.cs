@@ -23,14 +23,16 @@ public sealed partial class Monkey : IDisposable
     {
         (this.seed, random) = (seed, new(seed));
         game = new(seed, run => run.App.Provide<IFileStore>(saves.Disk)) { WaitingFrameTime = App.MaxFrameTime };
+        wantsVip = OneIn(4);
         wallet = new(game);
         wayfinder = new(game, random, Tap);
         (int Weight, Action Move)[] weighted =
         [
-            (420, TapControl), (70, DoubleTap), (20, TapTwoControls), (70, TapAnywhere), (25, Drag), (50, TurnWheel),
+            (420, TapControl), (70, DoubleTap), (20, TapTwoControls), (20, TapAtABadMoment),
+            (70, TapAnywhere), (25, Drag), (50, TurnWheel),
             (15, Type), (30, Escape), (100, Wait), (100, HeadForAGame), (25, LetBotPlay),
-            (15, Pause), (8, JumpClocks), (12, ChangeService), (12, ChangeAdvertising), (4, ReceiveGift), (4, Resize),
-            (4, Restart), (5, Draw), (5, ChangeFortune),
+            (15, Pause), (8, JumpClocks), (3, LoseService), (15, RestoreService), (12, ChangeAdvertising),
+            (6, ReceiveGift), (4, Resize), (4, Restart), (5, Draw), (5, ChangeFortune),
         ];
         moves = [.. weighted.SelectMany(each => Enumerable.Repeat(each.Move, each.Weight))];
     }

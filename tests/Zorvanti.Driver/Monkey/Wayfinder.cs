@@ -41,7 +41,9 @@ internal sealed class Wayfinder(GameDriver game, Random random, Action<Node> tap
             return;
         }
 
-        var controls = game.Nodes<Node>(game.Dialog).Where(node => node.TakesTaps).ToList();
+        var controls = game.Nodes<Node>(game.Dialog)
+            .Where(node => node is { TakesTaps: true } and not Button { Interactable: false })
+            .ToList();
         if (WaysOn.SelectMany(name => controls.Where(node => node.Name == name)).FirstOrDefault(game.CanTap) is { } wayOn)
         {
             tap(wayOn);
