@@ -123,6 +123,11 @@ public sealed class InvitationTests : IDisposable
         game.Wait(0.5f);
         Collect();
         Assert.Equal(((500L, 3, 1, 0), "CFFFF"), (Purse, Modes));
+
+        game.Quit();
+        game.SetUp();
+        OpenDialog();
+        Assert.Equal("CFFFF", Modes);
     }
 
     [Fact]
