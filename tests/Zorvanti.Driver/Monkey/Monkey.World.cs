@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zorvanti.Driver;
 
 // What happens to the game from outside.
@@ -6,7 +8,28 @@ public sealed partial class Monkey
     private static readonly Viewport[] Windows =
         [new(540, 960), new(1080, 1920), new(1920, 1080), new(360, 1000), new(200, 200), new(720, 1600, 80, 40)];
 
+    /// <summary>Some things only happen after many games without a restart.</summary>
+    private readonly bool makesLongRuns;
+
     private int invitees;
+
+    /// <summary>The operator publishes newer settings, which bring the rare dialogs sooner and flip the switches.</summary>
+    private void ShuffleSettings()
+    {
+        var settings = game.Cloud.Documents["General/generalData"];
+        settings["generalDBVersion"] = (int)settings["generalDBVersion"]! + 1;
+        foreach (var (key, value) in settings.ToList().Where(_ => OneIn(2)))
+        {
+            if (key.EndsWith("Interval", StringComparison.Ordinal) || key == "rateUsAfterGames")
+            {
+                settings[key] = random.Next(1, 4);
+            }
+            else if (value is JsonValue flag && flag.TryGetValue(out bool isOn) && OneIn(3))
+            {
+                settings[key] = !isOn;
+            }
+        }
+    }
 
     private void Pause()
     {
@@ -131,6 +154,11 @@ public sealed partial class Monkey
 
     private void Restart()
     {
+        if (makesLongRuns && !OneIn(10))
+        {
+            return;
+        }
+
         bool isCrash = OneIn(3);
         Note(isCrash ? "crash" : "quit");
         if (!isCrash)

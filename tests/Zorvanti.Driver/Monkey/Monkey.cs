@@ -23,8 +23,9 @@ public sealed partial class Monkey : IDisposable
     {
         (this.seed, random) = (seed, new(seed));
         game = new(seed, run => run.App.Provide<IFileStore>(saves.Disk)) { WaitingFrameTime = App.MaxFrameTime };
-        wantsVip = OneIn(4);
+        (wantsVip, makesLongRuns) = (OneIn(4), OneIn(3));
         wallet = new(game);
+        saves.Disk.Written += _ => wallet.NoteSave();
         wayfinder = new(game, random, Tap);
         (int Weight, Action Move)[] weighted =
         [
@@ -77,6 +78,7 @@ public sealed partial class Monkey : IDisposable
             game.SetUp();
         }
 
+        ShuffleSettings();
         wallet.BeginRun();
         game.FrameEnded += Observe;
         game.Launch();

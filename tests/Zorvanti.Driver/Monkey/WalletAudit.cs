@@ -24,7 +24,9 @@ internal sealed class WalletAudit(GameDriver game)
     private double lastChange;
     private int eventsRead;
     private int pushedSpins;
-    private int unpaidInvitees;
+    private int invitees;
+    private int paidInvitees;
+    private int paidInviteesAtSave;
     private bool isSpinUnpaid;
     private int unpaidDays;
 
@@ -33,6 +35,7 @@ internal sealed class WalletAudit(GameDriver game)
     /// <summary>Takes the loaded state as it is: a crash undoes payments together with their claims.</summary>
     public void BeginRun()
     {
+        paidInvitees = paidInviteesAtSave;
         claimed.Clear();
         claimed.UnionWith(Claims().Where(claim => claim.IsMade).Select(claim => claim.Id));
         (allowances, isSpinUnpaid, unpaidDays, pushedSpins, lastChange) = (Allowances.Of(Player), false, 0, 0, 0);
@@ -41,7 +44,9 @@ internal sealed class WalletAudit(GameDriver game)
 
     public void ExpectSpins(int spins) => pushedSpins += Math.Max(spins, 0);
 
-    public void ExpectInvitee() => unpaidInvitees++;
+    public void ExpectInvitee() => invitees++;
+
+    public void NoteSave() => paidInviteesAtSave = paidInvitees;
 
     /// <param name="tapped">What was tapped just now, if anything.</param>
     public void Check(Node? tapped = null)
@@ -131,8 +136,8 @@ internal sealed class WalletAudit(GameDriver game)
         int paid = events.Skip(eventsRead)
             .Where(logged => logged.Name == EventsManager.EventInvitedFriend)
             .Sum(logged => int.Parse(logged[EventsManager.ParameterCount], System.Globalization.CultureInfo.InvariantCulture));
-        (eventsRead, unpaidInvitees) = (events.Count, unpaidInvitees - paid);
-        Require(unpaidInvitees >= 0, $"A friend was paid for twice.");
+        (eventsRead, paidInvitees) = (events.Count, paidInvitees + paid);
+        Require(paidInvitees <= invitees, $"A friend was paid for twice.");
         return paid > 0;
     }
 
