@@ -1,5 +1,4 @@
 using System.Runtime;
-using Microsoft.Extensions.Logging;
 using SkiaSharp;
 using Zorvanti.Desktop.Audio;
 using Zorvanti.Desktop.Cards;

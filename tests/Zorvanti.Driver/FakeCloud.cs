@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Driver;
 

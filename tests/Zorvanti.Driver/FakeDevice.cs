@@ -1,5 +1,3 @@
-using Zorvanti.Game.Platform;
-
 namespace Zorvanti.Driver;
 
 /// <summary>A device that remembers what was asked of it, and grants every permission on request.</summary>

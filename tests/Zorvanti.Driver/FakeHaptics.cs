@@ -1,5 +1,3 @@
-using Zorvanti.Game.Platform;
-
 namespace Zorvanti.Driver;
 
 /// <summary>Remembers the vibrations that the player would have felt.</summary>

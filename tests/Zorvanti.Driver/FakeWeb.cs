@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Driver;
 

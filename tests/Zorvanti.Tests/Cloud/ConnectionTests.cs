@@ -7,7 +7,6 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging.Abstractions;
 using Zorvanti.Desktop.Cloud;
-using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Tests.Cloud;
 

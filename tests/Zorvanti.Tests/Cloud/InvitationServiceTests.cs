@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text.Json.Nodes;
-using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Tests.Cloud;
 

@@ -3,7 +3,6 @@ using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 using Zorvanti.Cloud;
 using Zorvanti.Desktop.Cloud;
-using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Tests.Cloud;
 

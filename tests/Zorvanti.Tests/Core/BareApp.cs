@@ -1,7 +1,4 @@
 using Microsoft.Extensions.Logging.Abstractions;
-using Zorvanti.Game.Core.Save;
-using Zorvanti.Game.Platform;
-using Zorvanti.Tests.Core.Save;
 
 namespace Zorvanti.Tests.Core;
 

@@ -1,6 +1,5 @@
 using Zorvanti.Desktop.Launch;
 using Zorvanti.Desktop.Platform;
-using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Tests.Desktop;
 

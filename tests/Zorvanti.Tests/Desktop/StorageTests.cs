@@ -3,7 +3,6 @@ using Microsoft.Extensions.Logging.Abstractions;
 using Zorvanti.Desktop.Launch;
 using Zorvanti.Desktop.Platform;
 using Zorvanti.Desktop.Storage;
-using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Tests.Desktop;
 

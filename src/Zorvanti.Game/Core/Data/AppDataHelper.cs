@@ -1,5 +1,3 @@
-using Zorvanti.Game.Core.Helpers;
-
 namespace Zorvanti.Game.Core.Data;
 
 /// <summary>The flags that last for one run and are never saved, and the questions asked of game records and rooms.</summary>

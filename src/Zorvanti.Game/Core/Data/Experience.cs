@@ -1,6 +1,3 @@
-using Zorvanti.Game.Core.Events;
-using Zorvanti.Game.Core.Helpers;
-
 namespace Zorvanti.Game.Core.Data;
 
 /// <summary>Gaining experience, and the levels that come with it.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Zorvanti.Game.Core.Save;
 
 namespace Zorvanti.Game.Core.Data;
 

@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Game.Core.Data;
 

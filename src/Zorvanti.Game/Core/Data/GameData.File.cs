@@ -1,5 +1,3 @@
-using Zorvanti.Game.Core.Save;
-
 namespace Zorvanti.Game.Core.Data;
 
 // The player's save file, and the repairs that keep a damaged or edited one playable.

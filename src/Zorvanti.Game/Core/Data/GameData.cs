@@ -1,6 +1,3 @@
-using Zorvanti.Game.Core.Save;
-using Zorvanti.Game.Platform;
-
 namespace Zorvanti.Game.Core.Data;
 
 /// <summary>The player's saved profile and progress.</summary>

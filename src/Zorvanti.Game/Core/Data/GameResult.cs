@@ -1,5 +1,3 @@
-using Zorvanti.Game.Core.Save;
-
 namespace Zorvanti.Game.Core.Data;
 
 /// <summary>The records of the last games.</summary>

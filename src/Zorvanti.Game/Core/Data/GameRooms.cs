@@ -1,5 +1,3 @@
-using Zorvanti.Game.Core.Save;
-
 namespace Zorvanti.Game.Core.Data;
 
 /// <summary>The room catalogue. After a load the special rooms stand first, whatever order it was built in.</summary>

@@ -1,4 +1,3 @@
-using Zorvanti.Game.Core.Save;
 using static Zorvanti.Game.Core.Data.TournamentPrizesTypes;
 
 namespace Zorvanti.Game.Core.Data;

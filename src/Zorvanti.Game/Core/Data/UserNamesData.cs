@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Zorvanti.Game.Core.Helpers;
 
 namespace Zorvanti.Game.Core.Data;
 

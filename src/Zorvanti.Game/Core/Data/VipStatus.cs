@@ -1,5 +1,3 @@
-using Zorvanti.Game.Core.Save;
-
 namespace Zorvanti.Game.Core.Data;
 
 /// <summary>Whether the player is VIP. It never ends, and its file lies beside the save folder.</summary>

@@ -1,6 +1,3 @@
-using Zorvanti.Game.Core.Data;
-using Zorvanti.Game.Platform;
-
 namespace Zorvanti.Game.Core.Events;
 
 /// <summary>Builds the analytics events. Their names, value forms and parameter order are a wire format.</summary>

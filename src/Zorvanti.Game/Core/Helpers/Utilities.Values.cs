@@ -1,6 +1,3 @@
-using Zorvanti.Game.Core.Data;
-using Zorvanti.Game.Platform;
-
 namespace Zorvanti.Game.Core.Helpers;
 
 /// <summary>Small functions that every part of the game shares.</summary>

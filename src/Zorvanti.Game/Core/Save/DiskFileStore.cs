@@ -1,5 +1,4 @@
 using System.Text;
-using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Game.Core.Save;
 

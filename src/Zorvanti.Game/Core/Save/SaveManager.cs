@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Zorvanti.Game.Core.Data;
-using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Game.Core.Save;
 

@@ -1,4 +1,3 @@
-using Zorvanti.Game.Lobby.Rooms;
 using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Lobby.Results;

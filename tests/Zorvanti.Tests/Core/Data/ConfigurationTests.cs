@@ -1,7 +1,4 @@
 using System.Text.Json.Nodes;
-using Zorvanti.Game.Core.Data;
-using Zorvanti.Game.Core.Helpers;
-using Zorvanti.Tests.Core.Save;
 
 namespace Zorvanti.Tests.Core.Data;
 

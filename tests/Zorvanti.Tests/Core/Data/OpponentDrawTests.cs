@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Zorvanti.Game.Core.Data;
 
 namespace Zorvanti.Tests.Core.Data;
 

@@ -1,5 +1,3 @@
-using Zorvanti.Game.Core.Data;
-using Zorvanti.Game.Core.Events;
 using static Zorvanti.Game.Core.Data.ChallengeTasks;
 
 namespace Zorvanti.Tests.Core.Data;

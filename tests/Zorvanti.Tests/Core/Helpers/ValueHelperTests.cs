@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zorvanti.Game.Core.Helpers;
 
 namespace Zorvanti.Tests.Core.Helpers;
 

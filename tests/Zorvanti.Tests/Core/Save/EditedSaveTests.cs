@@ -1,5 +1,3 @@
-using Zorvanti.Game.Core.Data;
-
 namespace Zorvanti.Tests.Core.Save;
 
 public class EditedSaveTests

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Zorvanti.Game.Core.Data;
-using Zorvanti.Game.Core.Save;
 
 namespace Zorvanti.Tests.Core.Save;
 

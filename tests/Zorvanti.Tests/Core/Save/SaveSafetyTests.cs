@@ -1,6 +1,3 @@
-using Zorvanti.Game.Core.Data;
-using Zorvanti.Game.Core.Save;
-
 namespace Zorvanti.Tests.Core.Save;
 
 public class SaveSafetyTests

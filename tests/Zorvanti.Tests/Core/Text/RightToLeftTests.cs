@@ -1,6 +1,3 @@
-using Zorvanti.Game.Core.Data;
-using Zorvanti.Game.Core.Text;
-
 namespace Zorvanti.Tests.Core.Text;
 
 public class RightToLeftTests

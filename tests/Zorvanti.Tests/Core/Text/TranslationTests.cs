@@ -1,8 +1,6 @@
 using System.Reflection;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
-using Zorvanti.Game.Core.Data;
-using Zorvanti.Game.Core.Text;
 
 namespace Zorvanti.Tests.Core.Text;
 

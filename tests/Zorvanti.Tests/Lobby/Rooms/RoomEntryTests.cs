@@ -1,5 +1,4 @@
 using Zorvanti.Game.Lobby.Frame;
-using Zorvanti.Game.Lobby.Rooms;
 
 namespace Zorvanti.Tests.Lobby.Rooms;
 
