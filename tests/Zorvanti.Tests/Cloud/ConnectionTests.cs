@@ -15,7 +15,7 @@ public sealed class ConnectionTests : ServiceTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task RequestsWaitForTheEmbeddedServiceWhichOutlivesADamagedDatabase(bool damaged)
+    public async Task Requests_wait_for_the_embedded_service_which_outlives_a_damaged_database(bool damaged)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Service.Folder, "game")).FullName;
         if (damaged)
@@ -33,7 +33,7 @@ public sealed class ConnectionTests : ServiceTest
     }
 
     [Fact]
-    public async Task RequestsFailCleanlyWhenTheEmbeddedServiceCannotStart()
+    public async Task Requests_fail_cleanly_when_the_embedded_service_cannot_start()
     {
         var notAFolder = Path.Combine(Service.Folder, "cloud.db");
         await using var connection = ServiceConnection.Open(null, notAFolder, "en-US", NullLogger.Instance);
@@ -48,7 +48,7 @@ public sealed class ConnectionTests : ServiceTest
     }
 
     [Fact]
-    public async Task AHungRequestEndsWithItsTimeoutOrWithTheConnection()
+    public async Task A_hung_request_ends_with_its_timeout_or_with_the_connection()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
@@ -67,7 +67,7 @@ public sealed class ConnectionTests : ServiceTest
     [InlineData(200, """{"status":{"ok":true}}""")]
     [InlineData(200, "null")]
     [InlineData(404, "")]
-    public async Task RubbishIsAFailureAndNeverAMissingDocumentOrAWrite(int status, string text)
+    public async Task Rubbish_is_a_failure_and_never_a_missing_document_or_a_write(int status, string text)
     {
         await using var stranger = await Serve(context =>
         {
@@ -89,7 +89,7 @@ public sealed class ConnectionTests : ServiceTest
     }
 
     [Fact]
-    public async Task EventsAreStoredOnceAndInOrderEvenWhenAnAnswerIsLost()
+    public async Task Events_are_stored_once_and_in_order_even_when_an_answer_is_lost()
     {
         var service = Service.Connect().Web;
         var lastStored = new TaskCompletionSource();

@@ -8,7 +8,7 @@ public sealed class InvitationServiceTests : ServiceTest
     private const string Collection = "inviteUsers";
 
     [Fact]
-    public async Task FiftyInviteesJoinAtOnceWhileTheInviterWritesAndNoneIsLost()
+    public async Task Fifty_invitees_join_at_once_while_the_inviter_writes_and_none_is_lost()
     {
         var inviter = Service.Connect("ann").Cloud;
         Assert.Null(await inviter.ReadDocument(Collection, "ann"));
@@ -34,7 +34,7 @@ public sealed class InvitationServiceTests : ServiceTest
     }
 
     [Fact]
-    public async Task AnIdThatNamesNoDocumentWritesNothing()
+    public async Task An_id_that_names_no_document_writes_nothing()
     {
         var cloud = Service.Connect().Cloud;
         var before = Service.Dump();
@@ -52,7 +52,7 @@ public sealed class InvitationServiceTests : ServiceTest
     }
 
     [Fact]
-    public async Task AShortLinkLeadsToThePageAndStartsTheGameWithTheLongLink()
+    public async Task A_short_link_leads_to_the_page_and_starts_the_game_with_the_long_link()
     {
         var ann = Service.Connect("ann");
         var link = await ann.Cloud.ShortenLink(ann.LinkRequest());
@@ -71,7 +71,7 @@ public sealed class InvitationServiceTests : ServiceTest
     }
 
     [Fact]
-    public async Task LinksLeadNowhereElseAndPagesQuoteNoMarkup()
+    public async Task Links_lead_nowhere_else_and_pages_quote_no_markup()
     {
         var ann = Service.Connect("ann");
         string[] refused =

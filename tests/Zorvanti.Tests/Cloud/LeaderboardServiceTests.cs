@@ -5,7 +5,7 @@ namespace Zorvanti.Tests.Cloud;
 public sealed class LeaderboardServiceTests : ServiceTest
 {
     [Fact]
-    public async Task OrdersByLevelThenExactCoinsThenIdAndRemembersIt()
+    public async Task Orders_by_level_then_exact_coins_then_id_and_remembers_it()
     {
         const string Metadata = """{"player_name":"דנה '); DROP TABLE entries; --"}""";
         await Send(
@@ -30,7 +30,7 @@ public sealed class LeaderboardServiceTests : ServiceTest
     }
 
     [Fact]
-    public async Task ListsTheBestHundredAndTheTrueRankBeyondThem()
+    public async Task Lists_the_best_hundred_and_the_true_rank_beyond_them()
     {
         var places = Enumerable.Range(0, 240);
         await Send([.. places.Select(place => Upload($"p{place}", 500 - place, 0, place % 2 == 0 ? "US" : "DE"))]);
@@ -44,7 +44,7 @@ public sealed class LeaderboardServiceTests : ServiceTest
     }
 
     [Fact]
-    public async Task AnUploadReplacesThePlayersEntryInEveryList()
+    public async Task An_upload_replaces_the_players_entry_in_every_list()
     {
         var answer = await Send(
             Upload("ann", 9, 0), Upload("bob", 5, 0), Upload("ann", 2, 0, "DE"),
@@ -54,7 +54,7 @@ public sealed class LeaderboardServiceTests : ServiceTest
     }
 
     [Fact]
-    public async Task BadRequestsGetAnErrorIdAndTheOthersAreServedInOrder()
+    public async Task Bad_requests_get_an_error_id_and_the_others_are_served_in_order()
     {
         var overflowing = Upload("bob", 1, 0);
         overflowing["seconderyAmount"] = "9223372036854775808";

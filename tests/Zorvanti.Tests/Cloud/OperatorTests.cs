@@ -8,7 +8,7 @@ public sealed class OperatorTests : ServiceTest
     private static readonly JsonNode BuiltIn = JsonNode.Parse(AssetLibrary.Installed.ReadJson("db"))!["General"]!;
 
     [Fact]
-    public async Task ServesTheBuiltInConfigurationUntilTheOperatorChangesIt()
+    public async Task Serves_the_built_in_configuration_until_the_operator_changes_it()
     {
         var cloud = Service.Connect().Cloud;
         Assert.True(JsonNode.DeepEquals(BuiltIn["generalData"], await Read("generalData")));
@@ -25,7 +25,7 @@ public sealed class OperatorTests : ServiceTest
     [InlineData(-1, -1, true, true)]
     [InlineData(-1, 5, true, false)]
     [InlineData(5, -1, false, true)]
-    public async Task OnlyANewerSeedReplacesWhatIsStored(int settingsLead, int roomsLead, bool newSettings, bool newRooms)
+    public async Task Only_a_newer_seed_replaces_what_is_stored(int settingsLead, int roomsLead, bool newSettings, bool newRooms)
     {
         var roomsVersion = (int)BuiltIn["generalData"]!["dbRoomsVersionNew"]!;
         await Service.Edit("roomsDataNew", rooms => rooms["edited"] = true);
@@ -44,7 +44,7 @@ public sealed class OperatorTests : ServiceTest
     }
 
     [Fact]
-    public async Task RefusedCommandsChangeNothing()
+    public async Task Refused_commands_change_nothing()
     {
         var before = Service.Dump();
 
@@ -67,7 +67,7 @@ public sealed class OperatorTests : ServiceTest
     }
 
     [Fact]
-    public async Task EachGameGetsItsMessagesOnce()
+    public async Task Each_game_gets_its_messages_once()
     {
         await Service.Push("type=spins", "data=everybody");
         await Service.Push("data=ann only", "--device", "ann");

@@ -8,7 +8,7 @@ public sealed class SiteTests : ServiceTest
     private readonly GameSettings settings = new();
 
     [Fact]
-    public async Task EveryDefaultAddressAnswers()
+    public async Task Every_default_address_answers()
     {
         var web = Service.Connect().Web;
         Assert.Equal(new WebAnswer(200, "1781092800"), await web.Get(settings.TimeUrl));
@@ -28,7 +28,7 @@ public sealed class SiteTests : ServiceTest
     }
 
     [Fact]
-    public async Task TheCountryIsTheRegionOfTheCulture()
+    public async Task The_country_is_the_region_of_the_culture()
     {
         (string Culture, string Country)[] cases =
             [("de-AT", "AT"), ("zh-Hant-TW", "TW"), ("pt-br", "BR"), ("fr", "WW"), ("es-419", "WW"), ("", "WW"), ("a b\n", "WW")];
@@ -39,7 +39,7 @@ public sealed class SiteTests : ServiceTest
     }
 
     [Fact]
-    public async Task MalformedAndOversizedRequestsChangeNothing()
+    public async Task Malformed_and_oversized_requests_change_nothing()
     {
         const string Upload = """
             {"requestType":"updateLeaderboard","type":"2","userId":"a","amount":"1","seconderyAmount":"1","country":"US",

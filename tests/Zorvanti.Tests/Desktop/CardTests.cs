@@ -19,7 +19,7 @@ public sealed class CardTests : IDisposable
     [InlineData(4.9f, "ad_close", 0)]
     [InlineData(5.4f, "ad_close", 1)]
     [InlineData(5.4f, "ad_done", 1)]
-    public void AVideoPaysAfterFiveSeconds(float watched, string button, int paid)
+    public void A_video_pays_after_five_seconds(float watched, string button, int paid)
     {
         int rewards = 0;
         AdsManager.ShowRewardedAd(() => rewards++);
@@ -35,7 +35,7 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
-    public void AnAppOpenCardClosesAfterTwoSecondsAndBringsNoSuccessor()
+    public void An_app_open_card_closes_after_two_seconds_and_brings_no_successor()
     {
         FireStoreData.Instance.appOpenDuration = 0;
         game.Away(TimeSpan.FromMinutes(1));
@@ -51,7 +51,7 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
-    public void TheShareCardCopiesInReadingOrderAndLeavesTheDialogsAlone()
+    public void The_share_card_copies_in_reading_order_and_leaves_the_dialogs_alone()
     {
         game.Player.currentLang = LanguagesData.LangObjets.Single(language => language.Code == "he");
         game.Open(SceneIndex.Lobby).ShowDialog("invite_friends");

@@ -9,7 +9,7 @@ public sealed class ClickEchoFilterTests
     [InlineData(2, 0, true)]
     [InlineData(3, 0, false)]
     [InlineData(0, 200, false)]
-    public void OnlyAPromptPressOnTheSameSpotIsAnEcho(int framesLater, float unitsAway, bool isEcho)
+    public void Only_a_prompt_press_on_the_same_spot_is_an_echo(int framesLater, float unitsAway, bool isEcho)
     {
         var filter = new ClickEchoFilter();
         filter.Released(new(10, 20));

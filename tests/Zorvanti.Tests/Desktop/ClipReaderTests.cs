@@ -7,7 +7,7 @@ public sealed class ClipReaderTests
     private static readonly string Sounds = AssetLibrary.Installed.PathOf("sounds");
 
     [Fact]
-    public void EverySoundDecodesToItsFullLengthAndCanBeHeard()
+    public void Every_sound_decodes_to_its_full_length_and_can_be_heard()
     {
         string[] files = Directory.GetFiles(Sounds, "*.ogg", SearchOption.AllDirectories);
 
@@ -22,7 +22,7 @@ public sealed class ClipReaderTests
     }
 
     [Fact]
-    public void ALoopNeitherDropsNorAddsASample()
+    public void A_loop_neither_drops_nor_adds_a_sample()
     {
         string file = Path.Combine(Sounds, "music/game.ogg");
         using var once = new ClipReader(file);

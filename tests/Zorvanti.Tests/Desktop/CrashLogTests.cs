@@ -13,7 +13,7 @@ public sealed class CrashLogTests : IDisposable
     [InlineData(null)]
     [InlineData(false)]
     [InlineData(true)]
-    public void ACrashReachesTheFileOnceAndDescribesTheSystemOnlyIfReportsAreOn(bool? reports)
+    public void A_crash_reaches_the_file_once_and_describes_the_system_only_if_reports_are_on(bool? reports)
     {
         var cloud = reports is { } enabled ? new FakeCloud { CrashReportsEnabled = enabled } : null;
         new CrashLog(new FileLog(file, TimeProvider.System)) { Cloud = cloud }.Write(new InvalidOperationException("boom"));

@@ -10,7 +10,7 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         var options = Read("--data saves --service http://host:5000 --link https://host/l/abc --size 540x960 --software");
 
@@ -28,11 +28,11 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--size 540x99999999999", "--size")]
     [InlineData("--service localhost:5000", "--service")]
     [InlineData("--link file:///etc/passwd", "--link")]
-    public void ABadOptionIsNamed(string arguments, string culprit) =>
+    public void A_bad_option_is_named(string arguments, string culprit) =>
         Assert.Contains(culprit, Assert.Throws<StartupException>(() => Read(arguments)).Message);
 
     [Fact]
-    public void HelpIsPrintedInPlaceOfPlaying()
+    public void Help_is_printed_in_place_of_playing()
     {
         using var output = new StringWriter();
 
@@ -43,7 +43,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData(1920, 1040, 513, 912)]
     [InlineData(1080, 1920, 954, 1696)]
-    public void TheFirstWindowFitsTheDesktop(int desktopWidth, int desktopHeight, int width, int height) =>
+    public void The_first_window_fits_the_desktop(int desktopWidth, int desktopHeight, int width, int height) =>
         Assert.Equal(new(width, height), WindowSize.ToFit(desktopWidth, desktopHeight));
 
     [Theory]
@@ -53,11 +53,11 @@ public sealed class LaunchTests : IDisposable
     [InlineData("/usr/bin/xterm", null)]
     [InlineData("javascript:alert(1)", null)]
     [InlineData("--help", null)]
-    public void OnlyWebAddressesAreOpened(string text, string? opened) =>
+    public void Only_web_addresses_are_opened(string text, string? opened) =>
         Assert.Equal(opened, WebAddress.Parse(text)?.AbsoluteUri);
 
     [Fact]
-    public void TheSettingsFileChangesOnlyWhatItNames()
+    public void The_settings_file_changes_only_what_it_names()
     {
         Assert.Equal(new(new GameSettings(), CanvasChoice.Auto), Settings.Load(folder.FullName));
         Assert.Equal(
@@ -68,7 +68,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("{ \"Zorvanti\": ")]
     [InlineData("""{ "Zorvanti": { "EnableEncryption": "perhaps" } }""")]
-    public void BadSettingsStopTheStart(string json) => Assert.Throws<StartupException>(() => Load(json));
+    public void Bad_settings_stop_the_start(string json) => Assert.Throws<StartupException>(() => Load(json));
 
     private static LaunchOptions? Read(string arguments) =>
         CommandLine.Read(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), TextWriter.Null);

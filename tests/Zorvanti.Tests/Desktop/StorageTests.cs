@@ -14,7 +14,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => root.Delete(recursive: true);
 
     [Fact]
-    public void AFolderServesOneGameAtATime()
+    public void A_folder_serves_one_game_at_a_time()
     {
         using (new DataFolder(PathOf("player")))
         {
@@ -25,7 +25,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeMadeIsReported()
+    public void A_folder_that_cannot_be_made_is_reported()
     {
         File.WriteAllText(PathOf("file"), "");
 
@@ -33,7 +33,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void EachFolderKeepsADeviceIdOfItsOwn()
+    public void Each_folder_keeps_a_device_id_of_its_own()
     {
         string id = DeviceIdOf("first");
         Assert.Equal(id, DeviceIdOf("first"));
@@ -44,7 +44,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void TheLogStaysSmallAndKeepsTheNewestLines()
+    public void The_log_stays_small_and_keeps_the_newest_lines()
     {
         var log = new FileLog(PathOf("game.log"), clock, bytesPerFile: 1000);
         for (int line = 1; line <= 500; line++)
@@ -57,7 +57,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void ANotificationSurvivesARestartAndIsReportedOnceIfTheGameRunsAtItsTime()
+    public void A_notification_survives_a_restart_and_is_reported_once_if_the_game_runs_at_its_time()
     {
         File.WriteAllText(PathOf("notifications.json"), "[{ damaged");
         var (_, notifications, _) = StartGame();

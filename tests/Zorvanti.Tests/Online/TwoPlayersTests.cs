@@ -10,7 +10,7 @@ namespace Zorvanti.Tests.Online;
 public sealed class TwoPlayersTests : ServiceTest
 {
     [Fact]
-    public void AFriendJoinsByLinkTheInviterCollectsOnceAndEachFindsTheOther()
+    public void A_friend_joins_by_link_the_inviter_collects_once_and_each_finds_the_other()
     {
         using var ann = Connected(seed: 1);
         LogIn(ann, "ann");

@@ -12,7 +12,7 @@ public sealed class AccountTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ThePageShowsTheSavedStateAndFollowsTheWallet()
+    public void The_page_shows_the_saved_state_and_follows_the_wallet()
     {
         var page = OpenAccount();
         Assert.All(["lucky_otter042", "Total Games: 23", "12,350", "5", "4", "6"], x => Assert.Contains(x, game.Texts(page)));
@@ -27,7 +27,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void ANameChosenInTheLoginDialogShowsOnThePage()
+    public void A_name_chosen_in_the_login_dialog_shows_on_the_page()
     {
         var page = OpenAccount();
         game.Tap("edit_profile");
@@ -39,7 +39,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void TheSwitchesTakeEffectAndSurviveARestart()
+    public void The_switches_take_effect_and_survive_a_restart()
     {
         OpenSettings();
         string[] switches = ["sound_switch", "music_switch", "vibration_switch"];
@@ -64,7 +64,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsLeadToTheLegalPagesAndTheLanguages()
+    public void The_settings_lead_to_the_legal_pages_and_the_languages()
     {
         OpenSettings();
         game.Tap("privacy_button");
@@ -82,7 +82,7 @@ public sealed class AccountTests : IDisposable
     [Theory]
     [InlineData(15, 12, "2D 12H")]
     [InlineData(17, 18, "06:00:00")]
-    public void TheTournamentDialogCountsToTheNextTournamentDay(int dayOfJune, int hour, string expected)
+    public void The_tournament_dialog_counts_to_the_next_tournament_day(int dayOfJune, int hour, string expected)
     {
         game.Open(SceneIndex.Lobby);
         game.MoveClocks(new DateTimeOffset(2026, 6, dayOfJune, hour, 0, 0, TimeSpan.Zero) - game.Clock.Now);

@@ -12,7 +12,7 @@ public sealed class DailyRewardTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TwelveDaysOfLoginsAcrossTheTurnOfAYear()
+    public void Twelve_days_of_logins_across_the_turn_of_a_year()
     {
         (int Boosters, int Spins, int Red)[] rewards =
         [
@@ -56,7 +56,7 @@ public sealed class DailyRewardTests : IDisposable
     [InlineData("calendar", 0)]
     [InlineData("close", 1)]
     [InlineData("backdrop", 1)]
-    public void AnyControlCollectsOnce(string control, int streak)
+    public void Any_control_collects_once(string control, int streak)
     {
         game.AsVeteran().Player.counterDailyRewards = streak;
         game.Open(SceneIndex.Lobby).ShowDialog("daily_reward");
@@ -73,7 +73,7 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void ABeginnerGetsTheFirstDayInPlaceOfTheStarterSpins()
+    public void A_beginner_gets_the_first_day_in_place_of_the_starter_spins()
     {
         game.StartedUp().Open(SceneIndex.Lobby).WaitForDialog("daily_reward");
         game.Tap("collect");
@@ -86,7 +86,7 @@ public sealed class DailyRewardTests : IDisposable
     [InlineData("queued")]
     [InlineData("open")]
     [InlineData("collected")]
-    public void QuittingPaysADueRewardOnce(string dialog)
+    public void Quitting_pays_a_due_reward_once(string dialog)
     {
         StartSecondDay();
         int boosters = game.Player.hints;
@@ -115,7 +115,7 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void ARewardStaysDueWhenTheLobbyIsLeftOrMidnightPassesBeforeItIsCollected()
+    public void A_reward_stays_due_when_the_lobby_is_left_or_midnight_passes_before_it_is_collected()
     {
         StartSecondDay();
         var before = Holdings;
@@ -136,7 +136,7 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void ANotificationThatFallsDueReachesTheScene()
+    public void A_notification_that_falls_due_reaches_the_scene()
     {
         var listener = game.AsVeteran().App.Scene.Add(new Listener());
         NotificationController.CreateNewGameNotification(game.Clock.Now.AddSeconds(1), gameId: 17);

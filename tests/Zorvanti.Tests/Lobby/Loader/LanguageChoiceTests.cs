@@ -11,14 +11,14 @@ public sealed class LanguageChoiceTests : IDisposable
     [Theory]
     [InlineData("de", "Spieler online")]
     [InlineData("ja", "Players online")]
-    public void TheFirstStartSpeaksTheSystemsLanguage(string system, string caption)
+    public void The_first_start_speaks_the_systems_language(string system, string caption)
     {
         game.Device.SystemLanguage = system;
         Assert.True(game.Launch().Shows(caption));
     }
 
     [Fact]
-    public void AChosenLanguageRebuildsTheScreensAndSurvivesARestart()
+    public void A_chosen_language_rebuilds_the_screens_and_survives_a_restart()
     {
         var dialog = game.AsVeteran().Open(SceneIndex.Lobby).ShowDialog("languages");
         game.Tap("language_ok");
@@ -36,7 +36,7 @@ public sealed class LanguageChoiceTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAChoiceTheSystemsLanguageHeadsTheListAndCanBeConfirmed()
+    public void Without_a_choice_the_systems_language_heads_the_list_and_can_be_confirmed()
     {
         game.Cloud.Mode = NetworkMode.Hanging;
         game.Launch().Player.isLangSelected = false;

@@ -9,7 +9,7 @@ public sealed class LoginTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ANewPlayerChoosesANameAndAnAvatarAndEntersTheTutorial()
+    public void A_new_player_chooses_a_name_and_an_avatar_and_enters_the_tutorial()
     {
         game.Cloud.OpenLink("http://cloud.test/product/?udid=friend");
         game.Launch().WaitForDialog("login");
@@ -32,7 +32,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyNameIsRefusedAndAPlayerPastTheTutorialGoesToTheLobby()
+    public void An_empty_name_is_refused_and_a_player_past_the_tutorial_goes_to_the_lobby()
     {
         game.Player.isTutorial = false;
         game.Launch().WaitForDialog("login");
@@ -52,7 +52,7 @@ public sealed class LoginTests : IDisposable
     [InlineData(9, 15)]
     [InlineData(10, 23)]
     [InlineData(15, 31)]
-    public void AvatarPacksOpenWithTheLevel(int level, int lastOpen)
+    public void Avatar_packs_open_with_the_level(int level, int lastOpen)
     {
         int applied = 0;
         var login = (PopUpLogin)game.AsVeteran(level).Open(SceneIndex.Lobby).ShowDialog("login");

@@ -14,7 +14,7 @@ public sealed class StartupTests : IDisposable
     [InlineData(12.5 * 3600, 6000)]
     [InlineData(20 * 3600, 8000)]
     [InlineData(86_399, 6000)]
-    public void TheOnlineFigureFollowsTheDayAndTheWeek(double second, int expected)
+    public void The_online_figure_follows_the_day_and_the_week(double second, int expected)
     {
         var wednesday = new DateTimeOffset(2026, 6, 10, 0, 0, 0, TimeSpan.FromHours(9)).AddSeconds(second);
         Assert.Equal(
@@ -25,7 +25,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(false, 1, 2)]
     [InlineData(true, 0, 0)]
-    public void TheTitleShowsForItsTimeAndStartsTheServices(bool isLoggedIn, int featureVersion, int bingoLessons)
+    public void The_title_shows_for_its_time_and_starts_the_services(bool isLoggedIn, int featureVersion, int bingoLessons)
     {
         (game.Player.isUserLogin, game.Player.tipsIndex) = (isLoggedIn, 4);
         game.Launch().Wait(LoaderController.loadingTime - 0.1f);
@@ -45,7 +45,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("faulty rooms", "time_pass")]
     [InlineData("silent connection test", "time_pass")]
     [InlineData("offline", "internet_check")]
-    public void AFailedStartEndsInOneDialogWhoseRetryWorks(string failure, string reported)
+    public void A_failed_start_ends_in_one_dialog_whose_retry_works(string failure, string reported)
     {
         var (cloud, web) = (game.Cloud, game.Web);
         var documents = cloud.Documents.ToList();
@@ -75,7 +75,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void WithAConnectionButNoCloudTheBuiltInConfigurationServes()
+    public void With_a_connection_but_no_cloud_the_built_in_configuration_serves()
     {
         game.Cloud.Mode = NetworkMode.Down;
         game.Launch().WaitForDialog("login", seconds: 2);
@@ -87,7 +87,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(NetworkMode.Hanging)]
     [InlineData(NetworkMode.Down)]
-    public void TheGamesOwnServiceIsNeverMistakenForMissingInternet(NetworkMode mode)
+    public void The_games_own_service_is_never_mistaken_for_missing_internet(NetworkMode mode)
     {
         (game.Cloud.IsEmbedded, game.Cloud.Mode, game.Web.Mode) = (true, mode, mode);
         game.Launch().WaitForDialog("login", seconds: 5.5f);
@@ -96,7 +96,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void AnAnswerAfterTheTimeOutWaitsForTheRetry()
+    public void An_answer_after_the_time_out_waits_for_the_retry()
     {
         game.StartedUp().Player.isUserLogin = true;
         AppDataHelper.isInitApp = false;
@@ -112,7 +112,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void ALobbyWithoutRoomsOffersTheRetry()
+    public void A_lobby_without_rooms_offers_the_retry()
     {
         game.AsVeteran();
         GameRooms.Instance.rooms.Clear();

@@ -11,7 +11,7 @@ public sealed class LuckyWheelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ThePieceDrawnUnderThePointerIsThePiecePaid()
+    public void The_piece_drawn_under_the_pointer_is_the_piece_paid()
     {
         Open(spins: 500);
         game.Tap("plus");
@@ -42,7 +42,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void TheMultiplierFollowsTheSpinsAndNothingTakesTapsWhileTheWheelTurns()
+    public void The_multiplier_follows_the_spins_and_nothing_takes_taps_while_the_wheel_turns()
     {
         Open(spins: 7);
         for (int taps = 0; taps < 6; taps++)
@@ -63,7 +63,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void ExperienceThatCrossesLevelsOpensTheLadderOnce()
+    public void Experience_that_crosses_levels_opens_the_ladder_once()
     {
         Open(spins: 5000);
         while (!game.Shows("X50"))
@@ -84,7 +84,7 @@ public sealed class LuckyWheelTests : IDisposable
     [Theory]
     [InlineData(3)]
     [InlineData(0)]
-    public void TheTutorialLeadsFromTheLobbyThroughOneSpinAndBack(int spins)
+    public void The_tutorial_leads_from_the_lobby_through_one_spin_and_back(int spins)
     {
         var player = game.Player;
         (player.isSpinTutorial, player.currentUserSpins, player.coins) = (true, spins, 0);
@@ -118,7 +118,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void TheWheelIsLockedAtLevelOne()
+    public void The_wheel_is_locked_at_level_one()
     {
         game.Player.level = 1;
         game.Open(SceneIndex.Lobby).Tap("wheel_icon_lock");
@@ -130,7 +130,7 @@ public sealed class LuckyWheelTests : IDisposable
     [Theory]
     [InlineData(AdOutcome.Watched, 2, 4)]
     [InlineData(AdOutcome.ClosedEarly, 0, 5)]
-    public void OnlyAWatchedVideoPays(AdOutcome outcome, int spins, int videosLeft)
+    public void Only_a_watched_video_pays(AdOutcome outcome, int spins, int videosLeft)
     {
         game.Ads.Outcome = outcome;
         Open(spins: 0);
@@ -144,7 +144,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAVideoTheButtonRestsForAMoment()
+    public void Without_a_video_the_button_rests_for_a_moment()
     {
         game.Ads.Available.Clear();
         Open(spins: 0);
@@ -159,7 +159,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void UsedUpVideosComeBackAtMidnight()
+    public void Used_up_videos_come_back_at_midnight()
     {
         game.Player.videoLuckyWheelAmount = 0;
         game.Away(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(3));
@@ -175,7 +175,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void TheOfferOfSpinsUnlocksTheMultiplier()
+    public void The_offer_of_spins_unlocks_the_multiplier()
     {
         Open(spins: 0);
         game.Tap("spins_40");
@@ -189,7 +189,7 @@ public sealed class LuckyWheelTests : IDisposable
     }
 
     [Fact]
-    public void QuittingWhileTheWheelTurnsKeepsThePrize()
+    public void Quitting_while_the_wheel_turns_keeps_the_prize()
     {
         (game.Player.isSpinTutorial, game.Player.coins) = (true, 0);
         Open(spins: 3);
@@ -204,7 +204,7 @@ public sealed class LuckyWheelTests : IDisposable
     [InlineData(1, 60, 1)]
     [InlineData(5, 60, 3)]
     [InlineData(500, 71, 355)]
-    public void ExperienceIsAShareOfTheLevelRoundedUp(int percent, int levelXpMax, int expected) =>
+    public void Experience_is_a_share_of_the_level_rounded_up(int percent, int levelXpMax, int expected) =>
         Assert.Equal(expected, WheelRules.ExperienceFor(percent, levelXpMax));
 
     private void Open(int spins)

@@ -10,7 +10,7 @@ public sealed class AdRulesTests
     [InlineData(new[] { 0, 0 }, new[] { 10 }, new[] { 10, 20 })]
     [InlineData(new[] { 3, 2 }, new int[0], new[] { 3, 5 })]
     [InlineData(new[] { 2, int.MaxValue, int.MaxValue }, new[] { 1 }, new[] { 2 })]
-    public void InterstitialsFollowTheSchedules(int[] start, int[] cycle, int[] due) =>
+    public void Interstitials_follow_the_schedules(int[] start, int[] cycle, int[] due) =>
         Assert.Equal(due, Enumerable.Range(1, 20).Where(games => AdRules.IsInterstitialDue(games, start, cycle)));
 
     // The kinds are R(ewarded), A(pp-open) and I(nterstitial), and the prices come in that order.
@@ -26,7 +26,7 @@ public sealed class AdRulesTests
     [InlineData("A", 9, 1, 5, 'A', 'A')]
     [InlineData("R", 1, 5, 5, 'R', null)]
     [InlineData("", 1, 1, 1, null, null)]
-    public void ThePriceChoosesAmongTheKindsThatAreReady(
+    public void The_price_chooses_among_the_kinds_that_are_ready(
         string ready, float rewarded, float appOpen, float interstitial, char? forReward, char? forBreak)
     {
         var kinds = Enum.GetValues<AdKind>().Where(kind => ready.Contains(kind.ToString()[0])).ToList();

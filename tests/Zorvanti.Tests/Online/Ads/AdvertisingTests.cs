@@ -16,7 +16,7 @@ public sealed class AdvertisingTests : IDisposable
     [InlineData(false, null, null, false, false, false)]
     [InlineData(true, "offline", null, false, false, true)]
     [InlineData(true, null, "broken form", false, false, true)]
-    public void TheNetworksHearTheRealConsentAndLoadingFollowsIt(
+    public void The_networks_hear_the_real_consent_and_loading_follows_it(
         bool consents, string? updateError, string? formError, bool mayRequest, bool told, bool loads)
     {
         var ads = game.Ads;
@@ -39,7 +39,7 @@ public sealed class AdvertisingTests : IDisposable
     [InlineData(AdKind.Interstitial, AdOutcome.Fails, 0)]
     [InlineData(AdKind.Interstitial, AdOutcome.Throws, 1)]
     [InlineData(AdKind.AppOpen, AdOutcome.Watched, 1)]
-    public void ARequestPaysOnceAtMostAndTheNextOneIsServed(AdKind kind, AdOutcome outcome, int paid)
+    public void A_request_pays_once_at_most_and_the_next_one_is_served(AdKind kind, AdOutcome outcome, int paid)
     {
         game.Ads.Available.Clear();
         game.Ads.Available.Add(kind);
@@ -54,7 +54,7 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
-    public void AReloadThatThrowsAfterAVideoIsTriedOnceMore()
+    public void A_reload_that_throws_after_a_video_is_tried_once_more()
     {
         game.StartedUp().Ads.NextLoadThrows = true;
 
@@ -66,7 +66,7 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
-    public void AFailedLoadIsRetriedAfterTenSeconds()
+    public void A_failed_load_is_retried_after_ten_seconds()
     {
         game.Ads.Available.Clear();
         game.AsVeteran();
@@ -83,7 +83,7 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
-    public void AStaleAdvertisementIsReplacedWhenAskedForAndAfterAResume()
+    public void A_stale_advertisement_is_replaced_when_asked_for_and_after_a_resume()
     {
         game.AsVeteran().MoveClocks(TimeSpan.FromMinutes(55));
         RequestVideo();
@@ -99,7 +99,7 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
-    public void PaidPricesSteerTheNextRequest()
+    public void Paid_prices_steer_the_next_request()
     {
         (game.Ads.Prices[AdKind.Rewarded], game.Ads.Prices[AdKind.Interstitial]) = (10_000, 250_000);
         game.AsVeteran();
@@ -119,7 +119,7 @@ public sealed class AdvertisingTests : IDisposable
     [InlineData(false, false, 6)]
     [InlineData(true, false, 0)]
     [InlineData(false, true, 0)]
-    public void InterstitialsAreCountedAndSpareThoseWhoAreFreeOfThem(bool removeAds, bool vip, int shown)
+    public void Interstitials_are_counted_and_spare_those_who_are_free_of_them(bool removeAds, bool vip, int shown)
     {
         var player = game.AsVeteran().Player;
         (player.removeAds, GameHelper.instance.isUserSubscription) = (removeAds, vip);
@@ -136,7 +136,7 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
-    public void AppOpenAdvertisementsBeginWithTheFifthGameAndKeepTheirDistance()
+    public void App_open_advertisements_begin_with_the_fifth_game_and_keep_their_distance()
     {
         game.Ads.Available.Add(AdKind.AppOpen);
         game.StartedUp().Player.numOfGames = 4;

@@ -14,7 +14,7 @@ public sealed class CloudStartTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AFailedStartCallsNobodyBackAndARetryStartsOnce()
+    public void A_failed_start_calls_nobody_back_and_a_retry_starts_once()
     {
         game.Cloud.DependenciesAvailable = false;
         var loader = CloudStart.In(game);
@@ -36,7 +36,7 @@ public sealed class CloudStartTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFirstAttemptThatEndsAfterItsRetryIsIgnored(bool answers)
+    public void A_first_attempt_that_ends_after_its_retry_is_ignored(bool answers)
     {
         game.Cloud.Mode = NetworkMode.Hanging;
         var loader = CloudStart.In(game);
@@ -59,7 +59,7 @@ public sealed class CloudStartTests : IDisposable
     [InlineData("generalData", "appOpenDuration")]
     [InlineData("roomsDataNew", null)]
     [InlineData("roomsDataNew", "specialRooms")]
-    public void AMissingOrFaultyDocumentChangesNothingAndCallsNobodyBack(string document, string? faultyKey)
+    public void A_missing_or_faulty_document_changes_nothing_and_calls_nobody_back(string document, string? faultyKey)
     {
         game.StartedUp();
         AppDataHelper.isInitApp = FireBase.isFirebaseInit = false;
@@ -88,7 +88,7 @@ public sealed class CloudStartTests : IDisposable
     [InlineData("ads_cycle", """{"adsCycle":["x"]}""", true, 7, 2, 10)]
     [InlineData("start_with_boosters", "many", true, 7, 8, 10)]
     [InlineData("start_with_boosters", "4294967297", true, 7, 8, 10)]
-    public void RemoteValuesApplyUpToTheFirstBadOne(string name, string value, bool tutorial, int start, int cycle, int hints)
+    public void Remote_values_apply_up_to_the_first_bad_one(string name, string value, bool tutorial, int start, int cycle, int hints)
     {
         var values = game.Cloud.RemoteValues;
         (values["ads_start"], values["ads_cycle"]) = ("""{"adsInterval":[7]}""", """{"adsCycle":[8]}""");
@@ -108,7 +108,7 @@ public sealed class CloudStartTests : IDisposable
     [InlineData("spins", "-5", 10)]
     [InlineData("spins", "five", 10)]
     [InlineData("spins", "2147483647", int.MaxValue)]
-    public void OnlyPositiveSpinsArePushedAndTheyNeverOverflow(string type, string data, int spins)
+    public void Only_positive_spins_are_pushed_and_they_never_overflow(string type, string data, int spins)
     {
         CloudStart.In(game);
         game.Player.currentUserSpins = 10;

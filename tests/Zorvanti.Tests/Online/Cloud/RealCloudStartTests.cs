@@ -8,7 +8,7 @@ namespace Zorvanti.Tests.Online.Cloud;
 public sealed class RealCloudStartTests : ServiceTest
 {
     [Fact]
-    public async Task TheConfigurationIsCopiedOnlyWhenItsVersionRisesAndAPushAddsSpins()
+    public async Task The_configuration_is_copied_only_when_its_version_rises_and_a_push_adds_spins()
     {
         using var game = new GameDriver(provide: driver => driver.App.Provide<ICloud>(Service.Connect().Cloud));
         var first = Start(game, CloudStart.Finished);
@@ -32,7 +32,7 @@ public sealed class RealCloudStartTests : ServiceTest
     [InlineData(null)]
     [InlineData("no HTTP at all\r\n\r\n")]
     [InlineData("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n<html>Please sign in</html>")]
-    public void AServiceThatIsDownOrAnswersRubbishLeadsToTheConnectionTestAndCostsNothing(string? answer)
+    public void A_service_that_is_down_or_answers_rubbish_leads_to_the_connection_test_and_costs_nothing(string? answer)
     {
         var client = Service.Connect();
         using var game = new GameDriver(provide: driver => driver.App.Provide<ICloud>(client.Cloud));

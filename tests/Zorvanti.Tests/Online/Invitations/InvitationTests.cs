@@ -25,7 +25,7 @@ public sealed class InvitationTests : IDisposable
     [InlineData("https://host/product/?udid=device1", false, false, null)]
     [InlineData("https://host/product/?udid=../General/generalData", false, false, null)]
     [InlineData("https://host/product", false, false, null)]
-    public void OnlyANewPlayerWithASoundLinkIsRegistered(string link, bool loggedIn, bool known, string? inviter)
+    public void Only_a_new_player_with_a_sound_link_is_registered(string link, bool loggedIn, bool known, string? inviter)
     {
         (game.Player.isUserLogin, game.Player.userName, game.Player.userPhoto) = (loggedIn, "bob", 3);
         var documents = game.WithInvitees(rewarded: false, known ? ["cy"] : []).Cloud.Documents;
@@ -51,7 +51,7 @@ public sealed class InvitationTests : IDisposable
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void StartUpFindsAWaitingReward(bool rewarded, bool found)
+    public void Start_up_finds_a_waiting_reward(bool rewarded, bool found)
     {
         game.WithInvitees(rewarded: true, "a").WithInvitees(rewarded, "b");
         FireStoreInit.CheckIfNeedsToTakePrize();
@@ -60,7 +60,7 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
-    public void TheLinkIsMadeOnceAndAFailureIsTriedAgain()
+    public void The_link_is_made_once_and_a_failure_is_tried_again()
     {
         OpenDialog();
         Assert.Equal(
@@ -85,7 +85,7 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
-    public void EachFriendIsPaidOnceByTheTierOfTheirRow()
+    public void Each_friend_is_paid_once_by_the_tier_of_their_row()
     {
         game.WithInvitees(rewarded: true, "a", "b").WithInvitees(rewarded: false, "c", "d", "e", "f", "g");
         OpenDialog();
@@ -107,7 +107,7 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
-    public void TheListWaitsForTheMarkingAndALostMarkingDoesNotPayAgain()
+    public void The_list_waits_for_the_marking_and_a_lost_marking_does_not_pay_again()
     {
         game.WithInvitees(rewarded: false, "a");
         OpenDialog();
@@ -131,7 +131,7 @@ public sealed class InvitationTests : IDisposable
     }
 
     [Fact]
-    public void AClosedDialogsLateAnswerCostsNoReward()
+    public void A_closed_dialogs_late_answer_costs_no_reward()
     {
         game.WithInvitees(rewarded: false, "a").AsVeteran().Open(SceneIndex.Lobby).Cloud.Mode = NetworkMode.Hanging;
         game.ShowDialog("invite_friends");

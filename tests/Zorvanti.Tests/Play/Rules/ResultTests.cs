@@ -19,7 +19,7 @@ public sealed class ResultTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AWinIsSettledInFullAndOnlyOnce()
+    public void A_win_is_settled_in_full_and_only_once()
     {
         var record = Regular();
         record.playerResultDatas = Field();
@@ -43,7 +43,7 @@ public sealed class ResultTests : IDisposable
     [InlineData(63, 2, 2, new long[] { 0, 1, 3 })] // The rival with the same time stays ahead.
     [InlineData(108, 3, 1, new long[] { 0, 1, 3 })] // A prize below the fee makes nothing harder.
     [InlineData(109, 0, 0, new long[] { 0, 0, 0 })]
-    public void TheTimeDecidesPlaceEaseAndChallenges(int time, int place, int ease, long[] goldMedalsAndStreak)
+    public void The_time_decides_place_ease_and_challenges(int time, int place, int ease, long[] goldMedalsAndStreak)
     {
         ChallengeTasks[] tasks =
             [ChallengeTasks.Win_gold_medals, ChallengeTasks.Win_medals_in_total, ChallengeTasks.Win_games_in_row];
@@ -61,7 +61,7 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
-    public void TheEaseLevelStaysWithinItsTable()
+    public void The_ease_level_stays_within_its_table()
     {
         int top = game.Player.easeMechanism = FireStoreData.Instance.easeMechanism.Length;
         Finish(Regular(), 10);
@@ -76,7 +76,7 @@ public sealed class ResultTests : IDisposable
     [InlineData(5, 1, new[] { 33, 17, 17, 17, 17 })]
     [InlineData(4, 1, new[] { 32, 16, 16, 16 })]
     [InlineData(10, 3, new[] { 40, 34, 28, 14, 14, 14, 14, 14, 14, 14 })]
-    public void ExperienceIsSplitByPlace(int players, int places, int[] expected) =>
+    public void Experience_is_split_by_place(int players, int places, int[] expected) =>
         Assert.Equal(expected, Standings.SplitXp(players, places, xpToDouble: 1));
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class ResultTests : IDisposable
     [InlineData(
         new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15 }, 16,
         new[] { 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16 }, 9)]
-    public void TheAverageFollowsTheRecentGames(int[] before, int time, int[] after, int average)
+    public void The_average_follows_the_recent_games(int[] before, int time, int[] after, int average)
     {
         game.Player.numOfGamesAverage = new(before);
         Finish(Regular(), time);
@@ -95,7 +95,7 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
-    public void NeitherAnExitNorACheapGameCountsForTheAverage()
+    public void Neither_an_exit_nor_a_cheap_game_counts_for_the_average()
     {
         var left = Finish(Regular(), Never, stayed: false);
         Assert.True(left.playerResultDatas.Single(line => line.isUserPlayer).isQuit);
@@ -109,7 +109,7 @@ public sealed class ResultTests : IDisposable
     [Theory]
     [InlineData(RoomExchangeTypes.coins, 399)]
     [InlineData(RoomExchangeTypes.goldTickets, 333)]
-    public void TheExtraBonusRaisesOnlyCoins(RoomExchangeTypes type, long expected)
+    public void The_extra_bonus_raises_only_coins(RoomExchangeTypes type, long expected)
     {
         FireStoreData.Instance.extraVideoPercentage = 20;
         var (regular, special) = (Regular(), new SpecialResultData { prizes = [new() { type = type, amount = 333 }] });
@@ -120,7 +120,7 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
-    public void TheTutorialIsWonEvenAfterAnExit()
+    public void The_tutorial_is_won_even_after_an_exit()
     {
         game.Player.numOfGamesAverage.Clear();
         int games = game.Player.numOfGames;

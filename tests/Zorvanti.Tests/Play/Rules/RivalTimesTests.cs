@@ -11,7 +11,7 @@ public sealed class RivalTimesTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EachPrizePlaceFinishesWithinItsOwnWindow()
+    public void Each_prize_place_finishes_within_its_own_window()
     {
         FireStoreData.Instance.coinBlockData = [];
         GameResult.Instance.Add(new RegularResultData
@@ -33,7 +33,7 @@ public sealed class RivalTimesTests : IDisposable
     [InlineData(2000, 20_000, 2000, 100)] // Not rich enough.
     [InlineData(1000, 30_000, 2000, 50)] // A row applies only above its start.
     [InlineData(100, 30_000, 2000, 100)]
-    public void RivalsSpeedUpForARichPlayerWhoStakesMuch(long bestOpenFee, long wealth, long fee, int expected)
+    public void Rivals_speed_up_for_a_rich_player_who_stakes_much(long bestOpenFee, long wealth, long fee, int expected)
     {
         GameRooms.Instance.rooms = [new RegularRoomData { entryPrice = bestOpenFee }];
         FireStoreData.Instance.coinBlockData = [Row(100, 0.5f), Row(1000, 0.2f), Row(5000, 0.9f)];
@@ -49,7 +49,7 @@ public sealed class RivalTimesTests : IDisposable
     }
 
     [Fact]
-    public void EveryRoomGivesAWholeFieldWhoseLastPrizePlaceEndsTheGame()
+    public void Every_room_gives_a_whole_field_whose_last_prize_place_ends_the_game()
     {
         foreach (var (index, room) in GameRooms.Instance.rooms.Index())
         {

@@ -12,7 +12,7 @@ public sealed class WaitingRoomTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ThirtyPlayersArriveAndTheGameStarts()
+    public void Thirty_players_arrive_and_the_game_starts()
     {
         var day = game.Player.challengeDay = new()
         {
@@ -32,7 +32,7 @@ public sealed class WaitingRoomTests : IDisposable
     }
 
     [Fact]
-    public void ASpecialRoomIsNeverFoundNearlyEmpty()
+    public void A_special_room_is_never_found_nearly_empty()
     {
         for (int visit = 0; visit < 30; visit++)
         {
@@ -45,7 +45,7 @@ public sealed class WaitingRoomTests : IDisposable
     [InlineData(8, 5)]
     [InlineData(6, 8)]
     [InlineData(5, 9)]
-    public void APauseFixesTheStartAndAnEarlyResumeCatchesUp(int secondsLeft, int seated)
+    public void A_pause_fixes_the_start_and_an_early_resume_catches_up(int secondsLeft, int seated)
     {
         var record = PauseAtFourOfTen();
         var start = game.Clock.Now.AddSeconds(8.5);
@@ -64,7 +64,7 @@ public sealed class WaitingRoomTests : IDisposable
     [InlineData(-4, SceneIndex.Game)]
     [InlineData(100, SceneIndex.Game)]
     [InlineData(101, SceneIndex.Lobby)]
-    public void ALateResumeJoinsTheGameUnlessItIsOver(int secondsAfterStart, int scene)
+    public void A_late_resume_joins_the_game_unless_it_is_over(int secondsAfterStart, int scene)
     {
         var record = PauseAtFourOfTen();
         record.lastPlayerFinishTime = 100;
@@ -78,7 +78,7 @@ public sealed class WaitingRoomTests : IDisposable
     }
 
     [Fact]
-    public void TheRoomIsLeftOnce()
+    public void The_room_is_left_once()
     {
         var record = Enter<RegularRoomData>(players: 6);
         game.WaitUntil(() => SceneController.instance.IsLeaving);
@@ -90,7 +90,7 @@ public sealed class WaitingRoomTests : IDisposable
     }
 
     [Fact]
-    public void AResumeWhosePauseCameBeforeTheRoomLosesNothing()
+    public void A_resume_whose_pause_came_before_the_room_loses_nothing()
     {
         var record = game.PrepareRecord(0, forWaitingRoom: true);
         game.App.LoadScene(SceneIndex.WaitingRoom);
@@ -104,7 +104,7 @@ public sealed class WaitingRoomTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AGameThatWasQuitOrKilledInThePauseIsSettledAtTheNextStart(bool quits)
+    public void A_game_that_was_quit_or_killed_in_the_pause_is_settled_at_the_next_start(bool quits)
     {
         int id = Enter<RegularRoomData>(players: 6).id;
         (quits ? (Action)game.Quit : game.Pause)();

@@ -1,4 +1,4 @@
-namespace Zorvanti.Tests;
+namespace Zorvanti.Tests.Scenes;
 
 /// <summary>A short run of the random player. The benchmarks' "monkey" command makes the long ones.</summary>
 public sealed class MonkeyTests
@@ -8,7 +8,7 @@ public sealed class MonkeyTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void ARandomPlayerCannotBreakTheGame(int seed)
+    public void A_random_player_cannot_break_the_game(int seed)
     {
         using var monkey = new Monkey(seed);
 

@@ -1,0 +1,6 @@
+namespace Zorvanti.Driver;
+
+public sealed class FakeClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}
