@@ -49,7 +49,7 @@ internal static class DialogBenchmark
             Timings.Of(show + display.Frame).TotalMilliseconds,
             .. Enumerable.Range(1, EntranceFrames - 1).Select(_ => Timings.Of(display.Frame).TotalMilliseconds),
         ];
-        game.Dialog!.ClosePopUp();
+        game.WaitForDialog(id).ClosePopUp();
         display.Wait(0.4f);
         return frames;
     }
