@@ -9,6 +9,10 @@ public sealed class AssetLibrary(string folder)
     private readonly ConcurrentDictionary<string, SKPicture> drawings = new();
     private readonly ConcurrentDictionary<string, SKTypeface> typefaces = new();
 
+    // Until it is told to look at the processor, Skia paints with the oldest instructions, at half the speed.
+    // Nothing may be painting meanwhile, and every program needs its assets before it paints.
+    static AssetLibrary() => SKGraphics.Init();
+
     /// <summary>The assets folder beside the program.</summary>
     public static AssetLibrary Installed { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
 

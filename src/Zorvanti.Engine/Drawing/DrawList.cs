@@ -21,7 +21,7 @@ internal sealed class DrawList(PictureCache cache)
     /// <summary>Shows a picture about the origin: all of it, or the columns between two fractions of its width.</summary>
     public void Show(in DrawState state, BakedPicture baked, SKColor tint, float from = 0, float to = 1, float ring = 1)
     {
-        var (width, height) = (baked.Image.Width, baked.Image.Height);
+        var (width, height) = (baked.Pixels.Width, baked.Pixels.Height);
         float Column(float fraction) => MathF.Round(baked.Padding + (fraction * (width - (2 * baked.Padding))));
         var source = new SKRect(from <= 0 ? 0 : Column(from), 0, to >= 1 ? width : Column(to), height);
 

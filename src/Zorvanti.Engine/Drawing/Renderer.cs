@@ -37,6 +37,7 @@ public sealed class Renderer : IDisposable
         (list, previous) = (previous, list);
         list.Ops.Clear();
         app.Root.Record(list, new DrawState(viewport.WorldToPixels, 1, Shade.None, Screen), viewport.CanvasSize);
+        cache.EndFrame();
 
         damage.Compare(previous.Ops, list.Ops);
         if (resized)

@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Zorvanti.Engine;
+
+/// <summary>
+/// Turns the pictures that are new in a frame into pixels, on all cores at once. Their own code runs on the frame's
+/// thread and is only recorded there; the other threads play the recordings back, a large one in several bands.
+/// </summary>
+internal sealed class Oven
+{
+    /// <summary>About the least work that is worth waking a thread for.</summary>
+    private const int PixelsInBand = 100_000;
+    private const int MostBands = 8;
+
+    private readonly List<Job> jobs = [];
+
+    public BakedPicture Put(Picture picture, Vector2 size, float scale)
+    {
+        int padding = (int)MathF.Ceiling(picture.Bleed * scale);
+        int width = Math.Max(1, (int)MathF.Round(size.X * scale));
+        int height = Math.Max(1, (int)MathF.Round(size.Y * scale));
+        var alpha = picture.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var pixels = new SKImageInfo(width + (2 * padding), height + (2 * padding), SKImageInfo.PlatformColorType, alpha);
+
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(pixels.Rect);
+        canvas.Translate(padding, padding);
+        canvas.Scale(width / size.X, height / size.Y);
+
+        // A picture that fails stays blank, and is reported once instead of every frame.
+        App.Current.Guard(() => picture.Paint(canvas, SKRect.Create(size.X, size.Y)));
+        var baked = new BakedPicture(picture, size, pixels, padding);
+        jobs.Add(new(baked, recorder.EndRecording(), new SKBitmap(pixels)));
+        return baked;
+    }
+
+    /// <summary>Gives every picture that was put in its image.</summary>
+    public void Bake()
+    {
+        if (jobs.Count == 0)
+        {
+            return;
+        }
+
+        bool isLittle = jobs.Sum(job => job.Area) < PixelsInBand;
+        var largestFirst = jobs.OrderByDescending(job => job.Area).SelectMany(Bands);
+        Parallel.ForEach(
+            Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = isLittle ? 1 : Environment.ProcessorCount },
+            Paint);
+        foreach (var (baked, recording, bitmap) in jobs)
+        {
+            // The image shares the pixels of a bitmap that can no longer change.
+            bitmap.SetImmutable();
+            baked.Image = SKImage.FromBitmap(bitmap);
+            bitmap.Dispose();
+            recording.Dispose();
+        }
+
+        jobs.Clear();
+    }
+
+    private static IEnumerable<Band> Bands(Job job)
+    {
+        var (width, height) = (job.Baked.Pixels.Width, job.Baked.Pixels.Height);
+        int count = (int)Math.Clamp(job.Area / PixelsInBand, 1, MostBands);
+        return Enumerable.Range(0, count).Select(i => new Band(job, new(0, height * i / count, width, height * (i + 1) / count)));
+    }
+
+    private static void Paint(Band band)
+    {
+        using var canvas = new SKCanvas(band.Job.Bitmap);
+        canvas.ClipRect(band.Rows);
+        canvas.Clear();
+        canvas.DrawPicture(band.Job.Recording);
+    }
+
+    private sealed record Job(BakedPicture Baked, SKPicture Recording, SKBitmap Bitmap)
+    {
+        public long Area => (long)Baked.Pixels.Width * Baked.Pixels.Height;
+    }
+
+    private sealed record Band(Job Job, SKRectI Rows);
+}
