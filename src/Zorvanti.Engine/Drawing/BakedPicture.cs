@@ -16,6 +16,9 @@ internal sealed class BakedPicture(Picture picture, Vector2 size, SKImageInfo pi
     /// <summary>There from the end of the recording of the first frame that shows the picture.</summary>
     public SKImage? Image { get; set; }
 
+    /// <summary>The part of the image outside which every pixel is clear.</summary>
+    public SKRectI Ink { get; set; }
+
     public long LastUsed { get; set; }
 
     public bool IsEvicted { get; set; }

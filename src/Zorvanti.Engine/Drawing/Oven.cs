@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zorvanti.Engine;
@@ -51,6 +52,8 @@ internal sealed class Oven
             Paint);
         foreach (var (baked, recording, bitmap) in jobs)
         {
+            baked.Ink = FindInk(bitmap);
+
             // The image shares the pixels of a bitmap that can no longer change.
             bitmap.SetImmutable();
             baked.Image = SKImage.FromBitmap(bitmap);
@@ -74,6 +77,24 @@ internal sealed class Oven
         canvas.ClipRect(band.Rows);
         canvas.Clear();
         canvas.DrawPicture(band.Job.Recording);
+    }
+
+    private static SKRectI FindInk(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+        }
+
+        return left < right ? new(left, top, right, bottom) : SKRectI.Empty;
     }
 
     private sealed record Job(BakedPicture Baked, SKPicture Recording, SKBitmap Bitmap)

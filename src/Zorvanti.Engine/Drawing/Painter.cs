@@ -32,7 +32,7 @@ internal sealed class Painter : IDisposable
             if (ops[i].Bounds.IntersectsWith(area))
             {
                 canvas.Save();
-                canvas.ClipRect(SKRectI.Intersect(ops[i].Bounds, area));
+                canvas.ClipRect(SKRectI.Intersect(InkBounds(ops[i]), area));
                 Paint(canvas, ops[i]);
                 canvas.Restore();
             }
@@ -53,6 +53,20 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether nothing drawn before this operation can show in the area.</summary>
     private static bool Hides(in DrawOp op, SKRectI area) =>
         op is { Baked.Picture.IsOpaque: true, Color.Alpha: 255, Ring: >= 1 } && IsPlainCopy(op.Matrix) && op.Bounds.Contains(area);
+
+    /// <summary>The operation's bounds without the clear margins that shadows and texts leave, which cost as much as ink.</summary>
+    private static SKRectI InkBounds(in DrawOp op)
+    {
+        if (op.Baked is not { Ink: var ink })
+        {
+            return op.Bounds;
+        }
+
+        // Smoothing spreads the outermost pixels a little.
+        var centre = new Vector2(ink.Left + ink.Right, ink.Top + ink.Bottom) / 2;
+        var reach = DrawState.Bounds(op.Matrix, centre, new(ink.Width + 2, ink.Height + 2));
+        return SKRectI.Intersect(op.Bounds, SKRectI.Ceiling(reach, outwards: true));
+    }
 
     private static SKColorFilter MakeFilter(Shade shade, SKColor tint)
     {

@@ -21,6 +21,14 @@ public sealed partial class Tween
 
     public void Stop() => stopped = true;
 
+    /// <summary>Plays the timeline from its start again; unlike a new chain, that allocates nothing.</summary>
+    public void Replay()
+    {
+        (time, stopped) = (0, false);
+        Rewind();
+        owner.Run(this);
+    }
+
     /// <summary>Makes the following steps act on another node.</summary>
     public Tween On(Node node)
     {
@@ -74,11 +82,10 @@ public sealed partial class Tween
 
         stopped |= !loops;
         time = end > 0 ? (time - end) % end : 0;
-        foreach (var step in steps)
-        {
-            step.Rewind();
-        }
+        Rewind();
     }
+
+    private void Rewind() => steps.ForEach(static step => step.Rewind());
 
     private Tween Change(float seconds, Ease ease, Action? begin, Action<float> apply)
     {

@@ -15,8 +15,11 @@ internal static class AllocationBenchmark
                 using var game = new GameDriver();
                 using var display = new Display(game);
                 sight.Reach(game);
-                display.Wait(2);
-                var frames = display.AllocationOfQuietFrames(sight.Name == "loader" ? 180 : 600);
+
+                // Whatever recurs has run once by then. The loader and the waiting room do not last that long.
+                bool isBrief = sight.Name is "loader" or "waiting_room";
+                display.Wait(isBrief ? 2 : 11);
+                var frames = display.AllocationOfQuietFrames(isBrief ? 180 : 1200);
                 string name = $"{sight.Name}: {frames.Sum()} bytes in {frames.Count} frames";
                 Figure.AtMost(name, frames.Count(bytes => bytes > 0), "frames", 0);
             }

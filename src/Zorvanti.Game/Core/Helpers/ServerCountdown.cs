@@ -67,7 +67,11 @@ public sealed class ServerCountdown(Label timer, Func<long, long> target) : Comp
         // The remainder is kept, or the countdown would run late by part of a frame every second.
         oneSec -= 1;
         hasExpired = ++currentTime >= endDay;
-        Redraw();
+        if (!ShowsDays || ServerTime.DaysTextChangesAt(endDay - currentTime))
+        {
+            Redraw();
+        }
+
         if (hasExpired)
         {
             Expired?.Invoke();

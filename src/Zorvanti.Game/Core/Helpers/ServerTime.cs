@@ -26,6 +26,9 @@ public static class ServerTime
         ? ClockText(seconds)
         : $"{(seconds / SecondsPerDay).ToText()}D {(seconds % SecondsPerDay / 3600).ToText()}H";
 
+    /// <summary>Whether <see cref="DaysText"/> reads differently from a second earlier in a countdown.</summary>
+    public static bool DaysTextChangesAt(long seconds) => seconds < SecondsPerDay || (seconds + 1) % 3600 == 0;
+
     private static long NextStartOf(long now, params IReadOnlyList<DayOfWeek> days)
     {
         var midnight = NextMidnight(now);

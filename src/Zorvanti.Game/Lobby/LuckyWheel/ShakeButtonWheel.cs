@@ -8,6 +8,7 @@ public sealed class ShakeButtonWheel(Node shakeButton) : Component
     private const float shakeDuration = 0.7f;
 
     private float currentTime = shakeTime;
+    private Tween? shake;
 
     protected override void OnUpdate()
     {
@@ -15,7 +16,7 @@ public sealed class ShakeButtonWheel(Node shakeButton) : Component
         if (currentTime <= 0 && GameData.Instance.currentUserSpins > 0)
         {
             currentTime = shakeTime;
-            shakeButton.Animate().Punch(new(shakeMgnitude, 0), shakeDuration);
+            (shake ??= shakeButton.Animate().Punch(new(shakeMgnitude, 0), shakeDuration)).Replay();
         }
     }
 }

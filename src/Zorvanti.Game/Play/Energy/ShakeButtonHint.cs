@@ -8,6 +8,7 @@ internal sealed class ShakeButtonHint(GameController game, GameHintsController s
     private const float shakeDuration = 0.7f;
 
     private float currentTime = shakeTime;
+    private Tween? shake;
 
     /// <summary>The number of daubs at the last check.</summary>
     private int letterCount;
@@ -22,7 +23,7 @@ internal sealed class ShakeButtonHint(GameController game, GameHintsController s
 
         if (game.daubCount == letterCount)
         {
-            shakeButton.Animate().Shake(shakeMgnitude, shakeDuration);
+            (shake ??= shakeButton.Animate().Shake(shakeMgnitude, shakeDuration)).Replay();
         }
 
         (currentTime, letterCount) = (shakeTime, game.daubCount);

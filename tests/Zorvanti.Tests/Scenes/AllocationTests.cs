@@ -1,0 +1,28 @@
+namespace Zorvanti.Tests.Scenes;
+
+public sealed class AllocationTests
+{
+    /// <param name="seconds">How long nothing happens there: a rival's arrival or a ball starts animations, which allocates.</param>
+    [Theory]
+    [InlineData("loader", 1)]
+    [InlineData("shop", 5)]
+    [InlineData("results", 5)]
+    [InlineData("lobby", 5)]
+    [InlineData("gifts", 5)]
+    [InlineData("account", 5)]
+    [InlineData("lucky_wheel", 5)]
+    [InlineData("waiting_room", 0.1f)]
+    [InlineData("game", 0.5f)]
+    public void Frames_in_which_no_text_changes_allocate_nothing(string sight, float seconds)
+    {
+        using var game = new GameDriver();
+        game.App.Viewport = new(135, 240);
+        using var display = new Display(game);
+        Sight.Named(sight).Reach(game);
+        display.Wait(1);
+
+        // Whatever runs for the first time allocates, so one clean stretch is asked for; a steady leak leaves none.
+        var stretches = Enumerable.Range(0, 4).Select(_ => display.AllocationOfQuietFrames((int)(seconds * 60)));
+        Assert.Contains(stretches, frames => frames.Count > 0 && frames.Sum() == 0);
+    }
+}
