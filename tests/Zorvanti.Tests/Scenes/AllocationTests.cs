@@ -1,5 +1,8 @@
 namespace Zorvanti.Tests.Scenes;
 
+// On their own, because contention and collections caused by other tests show up in the count of this thread.
+[CollectionDefinition(nameof(AllocationTests), DisableParallelization = true)]
+[Collection(nameof(AllocationTests))]
 public sealed class AllocationTests
 {
     /// <param name="seconds">How long nothing happens there: a rival's arrival or a ball starts animations, which allocates.</param>

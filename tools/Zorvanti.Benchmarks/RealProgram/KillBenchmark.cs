@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Zorvanti.Benchmarks.RealProgram;
 
@@ -23,21 +22,31 @@ internal static class KillBenchmark
         using var desktop = new VirtualDesktop();
         using var victim = new Installation(program);
         string player = victim.ReadPlayer();
-        var wholeSave = Enumerable.Range(0, 3).Min(_ => Save(desktop, victim, killAfter: TimeSpan.MaxValue));
+        var writing = Enumerable.Range(0, 3).Min(_ => TimeOfWriting(desktop, victim));
         List<string> remains = [];
         int lost = 0;
         for (int kill = 0; kill < kills; kill++)
         {
-            Save(desktop, victim, killAfter: wholeSave * Random.Shared.NextDouble());
-            remains.Add(Remains(victim));
+            // Renaming the written files is a tiny part of a save but the most delicate, so half of the kills aim at it.
+            bool aimsAtRenaming = kill % 2 == 1;
+            var delay = (aimsAtRenaming ? TimeSpan.FromMicroseconds(150) : writing) * Random.Shared.NextDouble();
+            using (var save = new WatchedSave(desktop, victim))
+            {
+                if (aimsAtRenaming)
+                {
+                    save.WaitForRenaming();
+                }
+
+                remains.Add(save.KillAfter(delay));
+            }
 
             // The next start is tried on a copy, so that the following kill meets the damage of this one.
             using var copy = new Installation(program, victim);
-            Save(desktop, copy, killAfter: TimeSpan.MaxValue);
+            new WatchedSave(desktop, copy).Dispose();
             lost += copy.ReadPlayer() == player && !copy.HasLogged("cannot be read") ? 0 : 1;
         }
 
-        Console.WriteLine($"The player is {player}; a save takes {wholeSave.TotalMilliseconds.ToText("F1")} ms.");
+        Console.WriteLine($"The player is {player}. Writing a save takes {writing.TotalMilliseconds.ToText("F1")} ms.");
         foreach (var (state, count) in remains.CountBy(state => state).OrderByDescending(entry => entry.Value))
         {
             Console.WriteLine($"{count,5} kills left {(state.Length > 0 ? state : "a finished save")}");
@@ -48,50 +57,9 @@ internal static class KillBenchmark
         return lost == 0 ? 0 : 1;
     }
 
-    /// <summary>Starts the program and asks it to quit, which makes it save. Times count from the save's first write.</summary>
-    /// <returns>How long the save was seen to last.</returns>
-    private static TimeSpan Save(VirtualDesktop desktop, Installation installation, TimeSpan killAfter)
+    private static TimeSpan TimeOfWriting(VirtualDesktop desktop, Installation installation)
     {
-        using var process = installation.Start(desktop);
-        Processes.WaitUntil(() => desktop.ShowsPicture);
-        var lastWrite = LastWrite(installation);
-        process.AskToQuit();
-
-        // A save is over in a few milliseconds, so these waits spin.
-        while (LastWrite(installation) == lastWrite)
-        {
-            if (process.HasExited && LastWrite(installation) == lastWrite)
-            {
-                throw new InvalidOperationException("The program ended without saving.");
-            }
-        }
-
-        var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < killAfter && Staged(installation).Any() && !process.HasExited)
-        {
-        }
-
-        var lasted = watch.Elapsed;
-        if (killAfter < TimeSpan.MaxValue)
-        {
-            process.Kill();
-        }
-
-        process.WaitForExit();
-        Processes.WaitUntil(() => !desktop.ShowsPicture);
-        return lasted;
+        using var save = new WatchedSave(desktop, installation);
+        return Timings.Of(save.WaitForRenaming);
     }
-
-    private static DateTime LastWrite(Installation installation) =>
-        Directory.EnumerateFiles(installation.SaveFolder).Max(File.GetLastWriteTimeUtc);
-
-    private static IEnumerable<FileInfo> Staged(Installation installation) =>
-        new DirectoryInfo(installation.SaveFolder).EnumerateFiles("*.tmp");
-
-    /// <summary>The files that a save had written but not yet put in place; empty after a finished save.</summary>
-    private static string Remains(Installation installation) => string.Join(", ", Staged(installation)
-        .Select(file => file.Name
-            + (file.Length == 0 ? " (empty)" : "")
-            + (File.Exists(Path.ChangeExtension(file.FullName, null)) ? "" : " (current file moved away)"))
-        .Order(StringComparer.Ordinal));
 }

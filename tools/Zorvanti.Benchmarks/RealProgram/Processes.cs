@@ -6,9 +6,13 @@ namespace Zorvanti.Benchmarks.RealProgram;
 /// <summary>Watching and ending the processes that a benchmark has started, on Linux.</summary>
 internal static partial class Processes
 {
+    private const int SigKill = 9;
     private const int SigTerm = 15;
 
     public static void AskToQuit(this Process process) => _ = Signal(process.Id, SigTerm);
+
+    /// <summary>Unlike <see cref="Process.Kill()"/>, this looks nothing up first.</summary>
+    public static void KillAtOnce(this Process process) => _ = Signal(process.Id, SigKill);
 
     public static void Stop(this Process process)
     {

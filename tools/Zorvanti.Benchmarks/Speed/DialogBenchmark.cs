@@ -10,7 +10,7 @@ internal static class DialogBenchmark
 
     private static readonly string[] Dialogs =
     [
-        "room_info", "settings", "languages", "login", "buy_boosters", "not_enough_boosters", "not_enough_gems",
+        "room_info", "settings", "languages", "login", "buy_boosters", "not_enough_gems",
         "red_ticket", "premium", "vip", "invite_friends",
     ];
 

@@ -51,7 +51,7 @@ public sealed partial class Room : Button
         {
             GetCurrentPrize();
         }
-        else if ((int)prizeTimeEnds != shownSeconds)
+        else if (strip.Visible && (int)prizeTimeEnds != shownSeconds)
         {
             ShowTimeLeft();
         }
