@@ -78,14 +78,6 @@ public partial class Node
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
-    /// <summary>Moves the node under another parent, where it stays in place on screen and is drawn last.</summary>
-    public void Reparent(Node parent)
-    {
-        var world = WorldPosition;
-        parent.Add(this);
-        WorldPosition = world;
-    }
-
     internal void ArrangeTree()
     {
         foreach (var child in children)

@@ -11,7 +11,11 @@ public sealed class FakeCloud : FakeNetwork, ICloud
     private Action<string>? linkListeners;
     private string? waitingLink;
 
-    public event Action<string>? TokenReceived;
+    public event Action<string>? TokenReceived
+    {
+        add { }
+        remove { }
+    }
 
     public event Action<PushMessage>? MessageReceived;
 
@@ -55,8 +59,6 @@ public sealed class FakeCloud : FakeNetwork, ICloud
 
     /// <summary>The long link of each short link made.</summary>
     public Dictionary<string, string> ShortLinks { get; } = [];
-
-    public void SendToken(string token) => TokenReceived?.Invoke(token);
 
     public void Push(params (string Key, string Value)[] data) =>
         MessageReceived?.Invoke(new PushMessage("operator", data.ToDictionary()));

@@ -19,8 +19,6 @@ public abstract class FakeNetwork
 
     public NetworkMode Mode { get; set; }
 
-    public int HungRequests => hung.Count;
-
     /// <summary>Answers the hung requests, oldest first, from the data as it is now. The mode stays.</summary>
     public void Release() => EndHung(reachable: true);
 

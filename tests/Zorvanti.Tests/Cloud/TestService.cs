@@ -102,8 +102,6 @@ public sealed class TestService : IAsyncDisposable
 /// <summary>The desktop's real clients, for one device.</summary>
 public sealed class TestClient(ServiceConnection connection, string deviceId)
 {
-    public ServiceConnection Connection => connection;
-
     public HttpWeb Web { get; } = new(connection);
 
     public HttpCloud Cloud { get; } = new(connection, deviceId, NullLogger.Instance);

@@ -7,33 +7,13 @@ public static partial class ExtraTexts
         en: "OK", fr: "OK", de: "OK", es: "Aceptar", pt: "OK",
         ru: "ОК", pl: "OK", it: "OK", he: "אישור");
 
-    public static readonly Phrase close = new(
-        en: "Close", fr: "Fermer", de: "Schließen", es: "Cerrar", pt: "Fechar",
-        ru: "Закрыть", pl: "Zamknij", it: "Chiudi", he: "סגירה");
-
-    public static readonly Phrase back = new(
-        en: "Back", fr: "Retour", de: "Zurück", es: "Volver", pt: "Voltar",
-        ru: "Назад", pl: "Wróć", it: "Indietro", he: "חזרה");
-
-    public static readonly Phrase cancel = new(
-        en: "Cancel", fr: "Annuler", de: "Abbrechen", es: "Cancelar", pt: "Cancelar",
-        ru: "Отмена", pl: "Anuluj", it: "Annulla", he: "ביטול");
-
     public static readonly Phrase claim = new(
         en: "Claim", fr: "Récupérer", de: "Abholen", es: "Reclamar", pt: "Resgatar",
         ru: "Забрать", pl: "Odbierz", it: "Ritira", he: "אספו");
 
-    public static readonly Phrase free = new(
-        en: "Free", fr: "Gratuit", de: "Gratis", es: "Gratis", pt: "Grátis",
-        ru: "Бесплатно", pl: "Gratis", it: "Gratis", he: "חינם");
-
     public static readonly Phrase get = new(
         en: "Get", fr: "Obtenir", de: "Holen", es: "Obtener", pt: "Pegar",
         ru: "Получить", pl: "Weź", it: "Ottieni", he: "קבלו");
-
-    public static readonly Phrase next = new(
-        en: "Next", fr: "Suivant", de: "Weiter", es: "Siguiente", pt: "Avançar",
-        ru: "Далее", pl: "Dalej", it: "Avanti", he: "הבא");
 
     public static readonly Phrase music = new(
         en: "Music", fr: "Musique", de: "Musik", es: "Música", pt: "Música",
