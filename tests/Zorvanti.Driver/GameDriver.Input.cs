@@ -3,12 +3,14 @@ namespace Zorvanti.Driver;
 // The player's fingers. Everything goes through real hit testing.
 public sealed partial class GameDriver
 {
-    private static readonly Vector2[] Aims = [new(0, 0), new(0, 0.35f), new(0, -0.35f), new(-0.4f, 0), new(0.4f, 0), new(-0.48f, 0.48f)];
+    private static readonly Vector2[] Aims =
+        [new(0, 0), new(0, 0.35f), new(0, -0.35f), new(-0.4f, 0), new(0.4f, 0), new(-0.48f, 0.48f)];
 
     /// <summary>Whether a tap can reach the node: it is shown, on screen and not covered.</summary>
     public bool CanTap(Node node) => AimAt(node) != null;
 
-    public void Tap(Node node) => TapAt(AimAt(node) ?? throw new InvalidOperationException($"{node} cannot be tapped. {Describe()}"));
+    public void Tap(Node node) =>
+        TapAt(AimAt(node) ?? throw new InvalidOperationException($"{node} cannot be tapped. {Describe()}"));
 
     /// <summary>Taps the reachable node of that name.</summary>
     public void Tap(string name) => TapFirst(node => node.Name == name, $"named '{name}'");
@@ -86,5 +88,6 @@ public sealed partial class GameDriver
     }
 
     private void TapFirst(Func<Node, bool> matches, string what) =>
-        Tap(Nodes<Node>().Where(matches).FirstOrDefault(CanTap) ?? throw new InvalidOperationException($"Nothing {what} can be tapped. {Describe()}"));
+        Tap(Nodes<Node>().Where(matches).FirstOrDefault(CanTap)
+            ?? throw new InvalidOperationException($"Nothing {what} can be tapped. {Describe()}"));
 }

@@ -21,7 +21,8 @@ public sealed partial class GameDriver
 
     /// <summary>The first active node of a type or role, which must exist.</summary>
     public T Get<T>()
-        where T : class => Nodes<T>().FirstOrDefault() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}. {Describe()}");
+        where T : class =>
+        Nodes<T>().FirstOrDefault() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}. {Describe()}");
 
     /// <summary>The active node of that name, or null.</summary>
     public Node? Named(string name) => Nodes<Node>().FirstOrDefault(node => node.Name == name);
@@ -57,7 +58,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Where the game stands, for the message of a failure.</summary>
-    public string Describe() => $"Scene {App.SceneIndex}, dialog {Dialog?.Name ?? "none"}, texts: {string.Join(" | ", Texts().Take(60))}";
+    public string Describe() =>
+        $"Scene {App.SceneIndex}, dialog {Dialog?.Name ?? "none"}, texts: {string.Join(" | ", Texts().Take(60))}";
 
     private bool IsOnScreen(Vector2 point) =>
         MathF.Abs(point.X) <= App.Viewport.WindowSize.X / 2 && MathF.Abs(point.Y) <= App.Viewport.WindowSize.Y / 2;

@@ -30,7 +30,8 @@ public sealed partial class GameDriver
         }
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         App.Enter();
         for (float waited = 0; !condition(); waited += WaitingFrameTime)
@@ -44,7 +45,7 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Waits for something that a real service does. Frames run, but no game time passes, so no time-out fires.</summary>
+    /// <summary>Waits for what a real service does. Frames run, but no game time passes, so no time-out fires.</summary>
     public void WaitForNetwork(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         App.Enter();

@@ -14,7 +14,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly Action<GameDriver>? provide;
     private readonly List<Exception> faults = [];
 
-    /// <summary>Sets a new player's game up in an empty folder. No scene runs until <see cref="Launch"/> or <see cref="Open"/>.</summary>
+    /// <summary>A new player's game in an empty folder. No scene runs until <see cref="Launch"/> or <see cref="Open"/>.</summary>
     /// <param name="provide">Runs before every start of the game, and may replace services on <see cref="App"/>.</param>
     public GameDriver(int seed = 1, Action<GameDriver>? provide = null)
     {

@@ -38,7 +38,9 @@ internal static class MonkeyBenchmark
             }
         });
 
-        var dialogs = tallies.SelectMany(each => each.Dialogs).GroupBy(pair => pair.Key, pair => pair.Value).OrderBy(id => id.Key);
+        var dialogs = tallies.SelectMany(each => each.Dialogs)
+            .GroupBy(pair => pair.Key, pair => pair.Value)
+            .OrderBy(id => id.Key);
         Console.WriteLine(FormattableString.Invariant($"""
             {seeds} seeds, {failures} failed, in {watch.Elapsed.TotalSeconds:F0} s
             {tallies.Sum(each => each.Actions)} actions, {tallies.Sum(each => each.Frames)} frames

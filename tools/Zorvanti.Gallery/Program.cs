@@ -3,8 +3,16 @@ using System.CommandLine;
 using Zorvanti.Gallery;
 
 Option<DirectoryInfo> output = new("--out") { Description = "The folder that receives CODE/NAME.png", Required = true };
-Option<string[]> languages = new("--language") { Description = "Language codes; all nine by default", AllowMultipleArgumentsPerToken = true };
-Option<string[]> only = new("--only") { Description = "Names of pictures; a trailing * matches any ending", AllowMultipleArgumentsPerToken = true };
+Option<string[]> languages = new("--language")
+{
+    Description = "Language codes; all nine by default",
+    AllowMultipleArgumentsPerToken = true,
+};
+Option<string[]> only = new("--only")
+{
+    Description = "Names of pictures; a trailing * matches any ending",
+    AllowMultipleArgumentsPerToken = true,
+};
 Option<int> width = new("--width") { Description = "Pixels across", DefaultValueFactory = _ => 1080 };
 Option<int?> height = new("--height") { Description = "Pixels down; 16:9 by default" };
 languages.AcceptOnlyFromAmong([.. LanguagesData.LangObjets.Select(language => language.Code)]);
@@ -28,7 +36,8 @@ command.SetAction(arguments =>
     Parallel.ForEach(jobs, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
     {
         string picture = $"{job.language.Code}/{job.shot.Name}";
-        foreach (string problem in job.shot.Take(job.language, viewport, Path.Combine(arguments.GetValue(output)!.FullName, $"{picture}.png")))
+        string file = Path.Combine(arguments.GetValue(output)!.FullName, $"{picture}.png");
+        foreach (string problem in job.shot.Take(job.language, viewport, file))
         {
             problems.Add($"{picture}: {problem}");
         }

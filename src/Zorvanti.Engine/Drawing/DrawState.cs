@@ -9,7 +9,9 @@ internal readonly record struct DrawState(Matrix3x2 Matrix, float Alpha, Shade S
     public static SKRect Bounds(Matrix3x2 matrix, Vector2 centre, Vector2 size)
     {
         var middle = Vector2.Transform(centre, matrix);
-        var half = ((Vector2.Abs(new(matrix.M11, matrix.M12)) * size.X) + (Vector2.Abs(new(matrix.M21, matrix.M22)) * size.Y)) / 2;
+        var across = Vector2.Abs(new(matrix.M11, matrix.M12)) * size.X;
+        var up = Vector2.Abs(new(matrix.M21, matrix.M22)) * size.Y;
+        var half = (across + up) / 2;
         return new(middle.X - half.X, middle.Y - half.Y, middle.X + half.X, middle.Y + half.Y);
     }
 

@@ -52,9 +52,10 @@ internal sealed class Painter : IDisposable
 
     /// <summary>Whether nothing drawn before this operation can show in the area.</summary>
     private static bool Hides(in DrawOp op, SKRectI area) =>
-        op is { Baked.Picture.IsOpaque: true, Color.Alpha: 255, Ring: >= 1 } && IsPlainCopy(op.Matrix) && op.Bounds.Contains(area);
+        op is { Baked.Picture.IsOpaque: true, Color.Alpha: 255, Ring: >= 1 }
+        && IsPlainCopy(op.Matrix) && op.Bounds.Contains(area);
 
-    /// <summary>The operation's bounds without the clear margins that shadows and texts leave, which cost as much as ink.</summary>
+    /// <summary>The operation's bounds without the clear margins of shadows and texts, which cost as much as ink.</summary>
     private static SKRectI InkBounds(in DrawOp op)
     {
         if (op.Baked is not { Ink: var ink })

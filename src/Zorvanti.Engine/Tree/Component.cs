@@ -53,7 +53,7 @@ public class Component : Node
     {
     }
 
-    /// <summary>Once, before the first update and in order of creation, so whoever made the node can set its fields first.</summary>
+    /// <summary>Once, before the first update and in order of creation, so its maker can set its fields first.</summary>
     protected internal virtual void OnStart()
     {
     }

@@ -39,5 +39,6 @@ public sealed class Lift
     private static int IndexOf(Node node) => node.Parent!.Children.TakeWhile(sibling => sibling != node).Count();
 
     private static void CopyPlace(Node from, Node to) =>
-        (to.Anchor, to.Pivot, to.Position, to.Size, to.Stretch) = (from.Anchor, from.Pivot, from.Position, from.Size, from.Stretch);
+        (to.Anchor, to.Pivot, to.Position, to.Size, to.Stretch) =
+            (from.Anchor, from.Pivot, from.Position, from.Size, from.Stretch);
 }

@@ -20,7 +20,7 @@ public partial class Node
     /// <summary>Whether the children are cut off, for drawing and for taps, at this node's upright box.</summary>
     public bool Clips { get; set; }
 
-    /// <summary>A scale that only the eye sees: a pressed button sinks, but its edge does not slip from under the finger.</summary>
+    /// <summary>A scale that only the eye sees: a pressed button sinks, but does not slip from under the finger.</summary>
     internal float VisualScale { get; set; } = 1;
 
     internal virtual Shade VisualShade => Shade;

@@ -11,7 +11,9 @@ public partial class Node
     /// <summary>Stops this node's tweens where they are.</summary>
     public void StopTweens() => tweens?.ForEach(static tween => tween.Stop());
 
-    /// <summary>Runs the routine's first step now. It stops when the node is hidden or destroyed, and never starts on such a node.</summary>
+    /// <summary>
+    /// Runs the routine's first step now. It stops when the node is hidden or destroyed, and never starts on such a node.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => App.Routines.Start(this, steps);
 
     internal Tween Run(Tween tween)

@@ -20,7 +20,7 @@ public partial class Node
         init => AddRange(value);
     }
 
-    /// <summary>The node's own switch. A hidden node is not drawn, tapped, updated or found, and neither are its children.</summary>
+    /// <summary>The node's own switch. A hidden node is not drawn, tapped, updated or found, nor are its children.</summary>
     public bool Visible
     {
         get;
@@ -52,7 +52,7 @@ public partial class Node
         }
     }
 
-    /// <summary>Puts a node at a place in the drawing order, taking it from its old parent. Its position is not adjusted.</summary>
+    /// <summary>Takes a node from its old parent to a place in the drawing order. Its position is not adjusted.</summary>
     public T Insert<T>(int index, T child)
         where T : Node
     {

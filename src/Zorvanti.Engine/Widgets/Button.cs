@@ -1,6 +1,6 @@
 namespace Zorvanti.Engine;
 
-/// <summary>Something to tap. Whatever it holds sinks while pressed, brightens under the pointer and greys out when off.</summary>
+/// <summary>Something to tap. What it holds sinks while pressed, brightens under the pointer and greys out when off.</summary>
 public class Button : Component
 {
     private const float SunkScale = 0.95f;

@@ -32,7 +32,9 @@ public abstract class Flow(Axes direction) : Node
     protected override void Arrange()
     {
         float along = 0, across = 0, gap = 0;
-        float lean = IsRow ? float.Lerp(Padding.Bottom, -Padding.Top, CrossAlign) : float.Lerp(Padding.Left, -Padding.Right, CrossAlign);
+        float lean = IsRow
+            ? float.Lerp(Padding.Bottom, -Padding.Top, CrossAlign)
+            : float.Lerp(Padding.Left, -Padding.Right, CrossAlign);
         for (int i = 0; i < Children.Count; i++)
         {
             var child = Children[Reversed ? Children.Count - 1 - i : i];

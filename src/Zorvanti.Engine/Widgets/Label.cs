@@ -68,7 +68,7 @@ public partial class Label(string text, TextStyle style) : Node
         get
         {
             var box = base.ActualSize;
-            return box is { X: > 0, Y: > 0 } ? box : new(box.X > 0 ? box.X : Fitted.Extent.X, box.Y > 0 ? box.Y : Fitted.Extent.Y);
+            return new(box.X > 0 ? box.X : Fitted.Extent.X, box.Y > 0 ? box.Y : Fitted.Extent.Y);
         }
     }
 

@@ -133,7 +133,9 @@ public class ScrollView : Component
         else if (Overshoot != 0)
         {
             Velocity = 0;
-            Distance = MathF.Abs(Overshoot) < 0.5f ? Math.Clamp(Distance, 0, MaxDistance) : Distance - Approach(Overshoot, elapsed);
+            Distance = MathF.Abs(Overshoot) < 0.5f
+                ? Math.Clamp(Distance, 0, MaxDistance)
+                : Distance - Approach(Overshoot, elapsed);
         }
         else if (Velocity != 0)
         {

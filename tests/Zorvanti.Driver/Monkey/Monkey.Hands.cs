@@ -140,7 +140,7 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Lets anything from a frame to a few tenths of a second pass, so that the next move meets every animation.</summary>
+    /// <summary>Waits from a frame to a few tenths of a second, so that the next move meets every animation.</summary>
     private void Linger()
     {
         for (int frames = random.Next(1, 4); frames > 0; frames--)

@@ -5,7 +5,7 @@ namespace Zorvanti.Driver;
 /// <summary>Shortcuts to states that would take a long time to play to.</summary>
 public static class Prepared
 {
-    /// <summary>Does what the loader does, so that any scene can be opened: the configuration is in and the clock fetched.</summary>
+    /// <summary>Does what the loader does, so that any scene can open: the configuration is in, the clock fetched.</summary>
     public static GameDriver StartedUp(this GameDriver game)
     {
         game.App.Enter();
@@ -24,7 +24,8 @@ public static class Prepared
         (player.userName, player.userPhoto, player.countryCode) = ("lucky_otter042", 0, "US");
         (player.coins, player.hints, player.currentUserSpins, player.redTickets, player.goldTickets) = (12_350, 14, 6, 2, 1);
         (player.numOfGames, player.numOfFirstPlace, player.numOfSecondPlace, player.numOfThirdPlace) = (23, 5, 4, 6);
-        (player.averageGameTime, player.versionForFeatures, player.handGameHints, player.gameFlickeringFastAmount) = (80, 1, 4, 0);
+        (player.averageGameTime, player.versionForFeatures) = (80, 1);
+        (player.handGameHints, player.gameFlickeringFastAmount) = (4, 0);
         player.isUserLogin = player.isLangSelected = player.isXpTutorialShowed = true;
         player.isHandNotificationShowd = player.isClickedOnBooster = true;
         player.isTutorial = player.isSpinTutorial = false;

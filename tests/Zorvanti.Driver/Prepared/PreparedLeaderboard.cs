@@ -13,7 +13,8 @@ public static class PreparedLeaderboard
         {
             string country = CountryCode.GenerateRandomCountryCode();
             string name = UserNamesData.GenerateRandomNameUsers(country);
-            return new FakeEntry($"rival{i}", topLevel - (i / 3), 9_000_000 / (i + 1), country, name, UsersPhotos.GetRandomPhoto(), i % 4 == 0);
+            int photo = UsersPhotos.GetRandomPhoto();
+            return new FakeEntry($"rival{i}", topLevel - (i / 3), 9_000_000 / (i + 1), country, name, photo, i % 4 == 0);
         }));
         return game;
     }

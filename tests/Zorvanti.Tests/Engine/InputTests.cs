@@ -32,7 +32,8 @@ public sealed class InputTests
     [Fact]
     public void A_drag_goes_to_the_list_or_the_pager_by_its_direction_and_is_no_tap()
     {
-        var list = new ScrollView(new Column { Children = [.. Enumerable.Range(0, 40).Select(_ => Counting())] }) { Stretch = Axes.Both };
+        var rows = new Column { Children = [.. Enumerable.Range(0, 40).Select(_ => Counting())] };
+        var list = new ScrollView(rows) { Stretch = Axes.Both };
         var pager = stage.Add(new Pager([list, new Node()], 0) { Stretch = Axes.Both });
 
         stage.Swipe(Vector2.Zero, new(10, 300));
@@ -69,13 +70,16 @@ public sealed class InputTests
 
         list.Progress = 1;
         stage.Run(0);
-        Assert.Equal(["993", "994", "995", "996", "997", "998", "999"], list.Cells.OrderBy(cell => -cell.Position.Y).Select(cell => cell.Name));
+        Assert.Equal(
+            ["993", "994", "995", "996", "997", "998", "999"],
+            list.Cells.OrderBy(cell => -cell.Position.Y).Select(cell => cell.Name));
     }
 
     [Fact]
     public void A_field_edits_selects_and_pastes_within_its_length()
     {
-        var field = stage.Add(new TextField(new Label("", Stage.Text(40))) { Size = new(600, 100), Text = "abcd", MaxLength = 6 });
+        var label = new Label("", Stage.Text(40));
+        var field = stage.Add(new TextField(label) { Size = new(600, 100), Text = "abcd", MaxLength = 6 });
         var input = stage.App.Input;
         stage.Tap(280, 0);
         input.Press(Key.Backspace);

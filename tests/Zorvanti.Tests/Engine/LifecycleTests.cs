@@ -16,7 +16,10 @@ public sealed class LifecycleTests
         hidden.Visible = true;
         stage.Run(0);
         Assert.Equal(
-            ["a create", "b create", "a start", "b start", "a update", "b update", "hidden create", "hidden start", "a update", "b update", "hidden update"],
+            [
+                "a create", "b create", "a start", "b start", "a update", "b update",
+                "hidden create", "hidden start", "a update", "b update", "hidden update",
+            ],
             calls);
     }
 

@@ -5,7 +5,7 @@ namespace Zorvanti.Tests.Scenes;
 [Collection(nameof(AllocationTests))]
 public sealed class AllocationTests
 {
-    /// <param name="seconds">How long nothing happens there: a rival's arrival or a ball starts animations, which allocates.</param>
+    /// <param name="seconds">How long nothing happens there. A rival or a ball starts animations, which allocate.</param>
     [Theory]
     [InlineData("loader", 1)]
     [InlineData("shop", 5)]

@@ -25,12 +25,15 @@ public sealed partial class FolderOrderTests
             select (File: path, User: Rank(path), Used: Rank(import.Groups[1].Value))).ToList();
 
         Assert.NotEmpty(uses);
-        Assert.DoesNotContain(uses, use => use.Used > use.User || (Order[use.Used] == "Play" && Order[use.User].StartsWith("Online", StringComparison.Ordinal)));
+        Assert.DoesNotContain(uses, use => use.Used > use.User
+            || (Order[use.Used] == "Play" && Order[use.User].StartsWith("Online", StringComparison.Ordinal)));
     }
 
-    private static int Rank(string name) => Array.IndexOf(Order, Order.Single(folder => name.StartsWith(folder, StringComparison.Ordinal)));
+    private static int Rank(string name) =>
+        Array.IndexOf(Order, Order.Single(folder => name.StartsWith(folder, StringComparison.Ordinal)));
 
-    private static string GameFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath($"{thisFile}/../../../../src/Zorvanti.Game");
+    private static string GameFolder([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath($"{thisFile}/../../../../src/Zorvanti.Game");
 
     [GeneratedRegex(@"^using (?:static )?Zorvanti\.Game\.([\w.]+);", RegexOptions.Multiline)]
     private static partial Regex Imports();

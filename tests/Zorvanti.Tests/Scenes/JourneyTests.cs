@@ -24,7 +24,8 @@ public sealed class JourneyTests
         Assert.Equal(80, game.Player.coins);
         Assert.True(game.Player.isXpTutorialShowed);
 
-        while (game.Player.level < 2 || !GameResult.Instance.resultsData.Exists(record => record is { id: > 0, isPlayerWonPrize: true }))
+        while (game.Player.level < 2
+            || !GameResult.Instance.resultsData.Exists(record => record is { id: > 0, isPlayerWonPrize: true }))
         {
             Assert.InRange(game.Player.numOfGames, 1, 8);
             Play(game, new Bot(game) { UsesBoosters = true });
@@ -60,7 +61,8 @@ public sealed class JourneyTests
     }
 
     private static (long, int, int, int, int, int) Progress(GameDriver game) =>
-        (game.Player.coins, game.Player.hints, game.Player.currentUserSpins, game.Player.level, game.Player.levelXp, game.Player.numOfGames);
+        (game.Player.coins, game.Player.hints, game.Player.currentUserSpins,
+            game.Player.level, game.Player.levelXp, game.Player.numOfGames);
 
     private static void Play(GameDriver game, Bot bot)
     {
@@ -78,7 +80,8 @@ public sealed class JourneyTests
         {
             game.Wait(1);
             string[] wanted = ["result_collect", "level_claim", "collect", "close", "bubble_button"];
-            if (wanted.SelectMany(name => game.Nodes<Button>().Where(button => button.Name == name)).FirstOrDefault(game.CanTap) is { } next)
+            var buttons = wanted.SelectMany(name => game.Nodes<Button>().Where(button => button.Name == name));
+            if (buttons.FirstOrDefault(game.CanTap) is { } next)
             {
                 game.Tap(next);
             }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Zorvanti.Benchmarks.RealProgram;
 
-/// <summary>An X display of our own with a window manager, whose pixels can be read. It needs Xvfb, openbox and xdotool.</summary>
+/// <summary>Our own X display with a window manager, whose pixels can be read. It needs Xvfb, openbox and xdotool.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
     private const int Side = 1200;

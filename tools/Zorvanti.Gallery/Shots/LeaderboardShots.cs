@@ -3,7 +3,8 @@ namespace Zorvanti.Gallery.Shots;
 internal static class LeaderboardShots
 {
     [Shot("leaderboard")]
-    public static void World(GameDriver game) => game.AsVeteran().WithRivals(130, topLevel: 52).Open(SceneIndex.Lobby).OpenLeaderboard();
+    public static void World(GameDriver game) =>
+        game.AsVeteran().WithRivals(130, topLevel: 52).Open(SceneIndex.Lobby).OpenLeaderboard();
 
     [Shot("leaderboard_alone")]
     public static void Alone(GameDriver game) => game.AsVeteran().Open(SceneIndex.Lobby).OpenLeaderboard();

@@ -1,9 +1,10 @@
 namespace Zorvanti.Game.Core.Helpers;
 
-/// <summary>The services object: the internet clock and its day change, country flags, fonts and the return from a pause.</summary>
+/// <summary>The services object: the internet clock and its day change, flags, fonts and the return from a pause.</summary>
 public sealed partial class GameHelper : Component
 {
-    public readonly IReadOnlyDictionary<AllFonts, Font> fontsHelper = Fonts.fonts.ToDictionary(each => each.allFontsNames, each => each.font);
+    public readonly IReadOnlyDictionary<AllFonts, Font> fontsHelper =
+        Fonts.fonts.ToDictionary(each => each.allFontsNames, each => each.font);
 
     public readonly string deviceUdid = Services.Device.UniqueId;
 

@@ -78,5 +78,6 @@ public sealed class ServerCountdown(Label timer, Func<long, long> target) : Comp
         }
     }
 
-    private void Redraw() => timer.Text = ShowsDays ? ServerTime.DaysText(endDay - currentTime) : ServerTime.ClockText(endDay - currentTime);
+    private void Redraw() =>
+        timer.Text = ShowsDays ? ServerTime.DaysText(endDay - currentTime) : ServerTime.ClockText(endDay - currentTime);
 }

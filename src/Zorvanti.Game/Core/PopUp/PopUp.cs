@@ -15,7 +15,13 @@ public class PopUp : Component
     {
         Stretch = Axes.Both;
         var dimmer = Add(new Box(new SKColor(14, 4, 46, 205)) { FillsWindow = Axes.Both });
-        closePopUpBlackButton = Add(new Button { Name = "backdrop", FillsWindow = Axes.Both, Reacts = false, TappedByEscape = true });
+        closePopUpBlackButton = Add(new Button
+        {
+            Name = "backdrop",
+            FillsWindow = Axes.Both,
+            Reacts = false,
+            TappedByEscape = true,
+        });
         Body = Add(new Node { Stretch = Axes.Both });
         animator = new(this)
         {

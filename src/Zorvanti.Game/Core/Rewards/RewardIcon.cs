@@ -6,7 +6,8 @@ public abstract class RewardIcon : Component
     public const float FlightScale = 1.5f;
 
     // The picture undoes the flight's scale, so that it is drawn at the size it was baked for.
-    protected RewardIcon(Currency currency) => Add(new Image(Wallet.Icon(currency)) { Size = new(88), Scale = new(1 / FlightScale) });
+    protected RewardIcon(Currency currency) =>
+        Add(new Image(Wallet.Icon(currency)) { Size = new(88), Scale = new(1 / FlightScale) });
 
     public static RewardIcon For(Currency currency) => currency switch
     {
@@ -32,17 +33,20 @@ public abstract class RewardIcon : Component
 
 public sealed class GemsAnim() : RewardIcon(Currency.Coins)
 {
-    protected override void Deliver(long amount) => App.FindAll<CoinsController>().ForEach(each => each.UpdateTextCoinsAnim(amount));
+    protected override void Deliver(long amount) =>
+        App.FindAll<CoinsController>().ForEach(each => each.UpdateTextCoinsAnim(amount));
 }
 
 public sealed class HintsAnim() : RewardIcon(Currency.Boosters)
 {
-    protected override void Deliver(long amount) => App.FindAll<HintsController>().ForEach(each => each.UpdateTextHintsAnim(amount));
+    protected override void Deliver(long amount) =>
+        App.FindAll<HintsController>().ForEach(each => each.UpdateTextHintsAnim(amount));
 }
 
 public sealed class SpinAnim() : RewardIcon(Currency.Spins)
 {
-    protected override void Deliver(long amount) => App.FindAll<SpinsController>().ForEach(each => each.UpdateTextSpinAnim(amount));
+    protected override void Deliver(long amount) =>
+        App.FindAll<SpinsController>().ForEach(each => each.UpdateTextSpinAnim(amount));
 }
 
 public sealed class RedAnim() : RewardIcon(Currency.RedTickets);

@@ -5,7 +5,8 @@ public sealed class EqualFontSize : Component
 {
     protected override void OnStart()
     {
-        List<Label> texts = [.. Parent!.Descendants().OfType<CompareFontSize>().Where(mark => mark.IsActive).Select(mark => (Label)mark.Parent!)];
+        var marks = Parent!.Descendants().OfType<CompareFontSize>().Where(mark => mark.IsActive);
+        List<Label> texts = [.. marks.Select(mark => (Label)mark.Parent!)];
         if (texts.Count > 0)
         {
             StartRoutine(Utilities.WaitFrameFunction(() =>

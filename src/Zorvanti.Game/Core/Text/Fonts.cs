@@ -24,7 +24,8 @@ public static class Fonts
     public static IReadOnlyList<TextsOptions> fonts { get; } =
     [
         // Leaning, the narrow Yanone passes for Bangers in Cyrillic.
-        new(AllFonts.BangersRegular, new("Bangers_400Regular", Yanone with { Slant = 0.14f, Tracking = 0.03f }, Tracking: 0.035f)),
+        new(AllFonts.BangersRegular,
+            new("Bangers_400Regular", Yanone with { Slant = 0.14f, Tracking = 0.03f }, Tracking: 0.035f)),
         new(AllFonts.NunitoBold, new("Nunito_700Bold", RubikMedium)),
         new(AllFonts.NunitoExtraBold, new("Nunito_800ExtraBold", RubikMedium)),
         new(AllFonts.YanoneKaffeesatzBold, Yanone),

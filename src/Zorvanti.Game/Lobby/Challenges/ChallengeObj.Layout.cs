@@ -67,7 +67,15 @@ public sealed partial class ChallengeObj
             Stretch = Axes.Both,
             GreysOut = false,
             Tapped = ChallengeClick,
-            Children = [new Image(new Slab(Palette.Violet)) { Stretch = Axes.Both }, dial, challengeText, challengeFill, prize, collectButton],
+            Children =
+            [
+                new Image(new Slab(Palette.Violet)) { Stretch = Axes.Both },
+                dial,
+                challengeText,
+                challengeFill,
+                prize,
+                collectButton,
+            ],
         });
         this.InReadingOrder();
     }

@@ -16,7 +16,8 @@ public sealed partial class ChallengeObj : Node
     public void Show()
     {
         var day = pages.Day;
-        var (isDone, isTaken, percent) = (day.IsDone(challengeIndex), day.isClaimRewards[challengeIndex], day.Percent(challengeIndex));
+        var (isDone, isTaken) = (day.IsDone(challengeIndex), day.isClaimRewards[challengeIndex]);
+        int percent = day.Percent(challengeIndex);
         long progress = Math.Min(day.challengeProgress[challengeIndex], Task.amountTask);
         challengeText.Text = ChallengeTranslation.challengeTranslation[(int)Task.challengeTasks];
         taskIcon.Picture = IconOf(Task.challengeTasks);

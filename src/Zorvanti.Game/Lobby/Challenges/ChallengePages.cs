@@ -19,7 +19,13 @@ public sealed class ChallengePages : Component
         Children =
         [
             backdrop,
-            new Box(Palette.Violet.Face) { Anchor = At.Bottom, Pivot = At.Top, FillsWindow = Axes.X, Size = new(0, unsafeBottom) },
+            new Box(Palette.Violet.Face)
+            {
+                Anchor = At.Bottom,
+                Pivot = At.Top,
+                FillsWindow = Axes.X,
+                Size = new(0, unsafeBottom),
+            },
             challengeScreen = new ChallengeScreen(this) { Visible = false },
             rewardScreen = new RewardAllChallenge(this) { Visible = false },
         ];

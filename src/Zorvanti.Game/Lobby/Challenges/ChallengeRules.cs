@@ -6,7 +6,7 @@ namespace Zorvanti.Game.Lobby.Challenges;
 /// <summary>Building a day's challenge from the remote tables, and measuring it.</summary>
 public static class ChallengeRules
 {
-    /// <summary>Throws a <see cref="FormatException"/> when the weekday's table does not give exactly three sound tasks.</summary>
+    /// <summary>Throws a <see cref="FormatException"/> unless the weekday's table gives exactly three sound tasks.</summary>
     public static ChallengeDay Build(int weekday, JsonObject[] dailyChallenge, Dictionary<string, int> defaultChallenge)
     {
         var table = dailyChallenge.ElementAtOrDefault(weekday) ?? throw new FormatException($"no entry for weekday {weekday}");
@@ -16,7 +16,11 @@ public static class ChallengeRules
             finishPrizes =
             [
                 .. table.Read("finishPrizes", Utilities.ToDictionary<int>)
-                    .Select(prize => new FinishPrizesObj { finishPrizes = Named<ChallengePrizes>(prize.Key), amount = prize.Value }),
+                    .Select(prize => new FinishPrizesObj
+                    {
+                        finishPrizes = Named<ChallengePrizes>(prize.Key),
+                        amount = prize.Value,
+                    }),
             ],
             challengeTasks = table.ReadArray("tasks", task => BuildTask(Utilities.ToDictionary<int>(task), defaultChallenge)),
             challengeProgress = [0, 0, 0],
@@ -27,13 +31,17 @@ public static class ChallengeRules
         return day.IsSound() ? day : throw new FormatException("a day needs exactly three tasks of known kinds");
     }
 
-    public static bool IsDone(this ChallengeDay day, int task) => day.challengeProgress[task] >= day.challengeTasks[task].amountTask;
+    public static bool IsDone(this ChallengeDay day, int task) =>
+        day.challengeProgress[task] >= day.challengeTasks[task].amountTask;
 
     /// <summary>100 only when the task is done.</summary>
     public static int Percent(this ChallengeDay day, int task) =>
-        day.IsDone(task) ? 100 : Math.Clamp((int)((float)day.challengeProgress[task] / day.challengeTasks[task].amountTask * 100), 0, 99);
+        day.IsDone(task)
+            ? 100
+            : Math.Clamp((int)((float)day.challengeProgress[task] / day.challengeTasks[task].amountTask * 100), 0, 99);
 
-    public static int Percent(this ChallengeDay day) => Enumerable.Range(0, ChallengeDay.TaskCount).Sum(task => day.Percent(task)) / ChallengeDay.TaskCount;
+    public static int Percent(this ChallengeDay day) =>
+        Enumerable.Range(0, ChallengeDay.TaskCount).Sum(task => day.Percent(task)) / ChallengeDay.TaskCount;
 
     public static bool HasFinishPrizesToClaim(this ChallengeDay day) => day.Percent() == 100 && !day.isClaimBigRewards;
 
@@ -71,5 +79,6 @@ public static class ChallengeRules
     }
 
     private static T Named<T>(string? name)
-        where T : struct, Enum => Enum.TryParse(name, out T value) ? value : throw new FormatException($"\"{name}\" is no {typeof(T).Name}");
+        where T : struct, Enum =>
+        Enum.TryParse(name, out T value) ? value : throw new FormatException($"\"{name}\" is no {typeof(T).Name}");
 }

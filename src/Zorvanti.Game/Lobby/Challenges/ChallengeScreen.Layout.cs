@@ -23,8 +23,16 @@ public sealed partial class ChallengeScreen
             Position = new(205, 62),
             Children = [finishPrizes],
         };
-        BackButton = new GameButton(Palette.Blue, Languagecontroller.daily_challenge_dialog_back_button, 620) { Name = "challenge_back", Tapped = BackToLobby };
-        rewardButton = new GameButton(Palette.Green, Languagecontroller.daily_challenge_lobby_claim_reward, 620) { Name = "challenge_reward", Tapped = AllRewardClick };
+        BackButton = new GameButton(Palette.Blue, Languagecontroller.daily_challenge_dialog_back_button, 620)
+        {
+            Name = "challenge_back",
+            Tapped = BackToLobby,
+        };
+        rewardButton = new GameButton(Palette.Green, Languagecontroller.daily_challenge_lobby_claim_reward, 620)
+        {
+            Name = "challenge_reward",
+            Tapped = AllRewardClick,
+        };
         rewardButton.Animate().Pulse();
 
         Children =

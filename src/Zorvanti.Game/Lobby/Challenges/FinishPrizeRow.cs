@@ -20,7 +20,11 @@ public sealed class FinishPrizeRow(float iconSize) : Row
                 Children =
                 [
                     new Image(Wallet.Icon(prize.finishPrizes.ToCurrency())) { Size = new(iconSize) },
-                    new Headline($"+{Utilities.ConvertToShortFormatNum(prize.amount)}", iconSize * 0.54f) { Gold = true, MaxWidth = width },
+                    new Headline($"+{Utilities.ConvertToShortFormatNum(prize.amount)}", iconSize * 0.54f)
+                    {
+                        Gold = true,
+                        MaxWidth = width,
+                    },
                 ],
             })),
         ];

@@ -36,7 +36,13 @@ public sealed partial class LobbyChallenge
         challengeClaimButton = Face(Languagecontroller.daily_challenge_lobby_title, claim, waitingGift);
         nextChallenge = Face(
             Languagecontroller.daily_challenge_lobby_title_completed,
-            new ProgressBar(Palette.Green, 680) { Dock = At.Left, Position = new(TextLeft, -36), Value = 1, Caption = { Text = "100%" } },
+            new ProgressBar(Palette.Green, 680)
+            {
+                Dock = At.Left,
+                Position = new(TextLeft, -36),
+                Value = 1,
+                Caption = { Text = "100%" },
+            },
             RightIcon("icons/check"));
         noInternetChallenge = Face(
             Languagecontroller.daily_challenge_lobby_title,
@@ -49,7 +55,13 @@ public sealed partial class LobbyChallenge
                 Wrap = true,
                 Outline = Palette.Violet.Lip,
             },
-            new IconButton(Palette.Green, "glyphs/retry") { Name = "challenge_retry", Anchor = At.Right, Position = new(-82, 4), Tapped = TryConnectButton });
+            new IconButton(Palette.Green, "glyphs/retry")
+            {
+                Name = "challenge_retry",
+                Anchor = At.Right,
+                Position = new(-82, 4),
+                Tapped = TryConnectButton,
+            });
 
         card = Add(new ClickButton
         {
@@ -65,13 +77,27 @@ public sealed partial class LobbyChallenge
                 challengeClaimButton,
                 nextChallenge,
                 noInternetChallenge,
-                clock = new Row { Dock = At.Right, Position = new(-148, 38), Children = [new Image("icons/clock", 40), timerText] },
-                shadowImage = new Image(new Plate(Palette.Well.WithAlpha(150), 40)) { Stretch = Axes.Both, Visible = false, Children = [new Spinner(96)] },
+                clock = new Row
+                {
+                    Dock = At.Right,
+                    Position = new(-148, 38),
+                    Children = [new Image("icons/clock", 40), timerText],
+                },
+                shadowImage = new Image(new Plate(Palette.Well.WithAlpha(150), 40))
+                {
+                    Stretch = Axes.Both,
+                    Visible = false,
+                    Children = [new Spinner(96)],
+                },
                 notification = new Badge { Anchor = At.TopRight, Position = new(-18, -10), Visible = false },
             ],
         });
         card.InReadingOrder();
-        Add(new ServerCountdown(timerText, ServerTime.NextMidnight) { NeedsInternet = true, Expired = GameHelper.instance.GetInternetTime });
+        Add(new ServerCountdown(timerText, ServerTime.NextMidnight)
+        {
+            NeedsInternet = true,
+            Expired = GameHelper.instance.GetInternetTime,
+        });
     }
 
     private static Image RightIcon(string svg) => new(svg, 112) { Anchor = At.Right, Position = new(-80, 0) };
@@ -82,7 +108,13 @@ public sealed partial class LobbyChallenge
         Visible = false,
         Children =
         [
-            new Headline(title, 54, Palette.Violet) { Dock = At.Left, Position = new(TextLeft, 38), Size = new(460, 62), Align = TextAlign.Left },
+            new Headline(title, 54, Palette.Violet)
+            {
+                Dock = At.Left,
+                Position = new(TextLeft, 38),
+                Size = new(460, 62),
+                Align = TextAlign.Left,
+            },
             detail,
             atRight,
         ],

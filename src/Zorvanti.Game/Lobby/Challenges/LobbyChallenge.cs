@@ -113,5 +113,6 @@ public sealed partial class LobbyChallenge : Component, IChallengeCard
         PopUpManager.instance?.popUpQueueEmpty.Remove(ChallengeNotification);
     }
 
-    private void ShowConnecting(bool connecting) => (shadowImage.Visible, noInternetChallenge.IgnoresTaps) = (connecting, connecting);
+    private void ShowConnecting(bool connecting) =>
+        (shadowImage.Visible, noInternetChallenge.IgnoresTaps) = (connecting, connecting);
 }

@@ -14,7 +14,11 @@ public sealed class RewardAllChallenge : ScreenDefaults
     public RewardAllChallenge(ChallengePages challengeParent)
     {
         this.challengeParent = challengeParent;
-        var claimText = new Headline(Languagecontroller.daily_challenge_popup_taptoclaim, 84) { Size = new(920, 120), Position = new(0, -640) };
+        var claimText = new Headline(Languagecontroller.daily_challenge_popup_taptoclaim, 84)
+        {
+            Size = new(920, 120),
+            Position = new(0, -640),
+        };
         claimText.Animate().Pulse();
         Children =
         [

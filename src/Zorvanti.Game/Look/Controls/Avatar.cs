@@ -15,7 +15,13 @@ public sealed class Avatar : Image
         photo = Add(new Image { Margin = MathF.Round(size * 0.055f) });
         flag = new Image { Margin = MathF.Max(2, MathF.Round(size * 0.02f)) };
         float mark = MathF.Round(Math.Min(size * 0.38f, 96));
-        flagRing = Add(new Image(new Plate(Palette.White)) { Anchor = new(0.88f, 0.18f), Size = new(mark), Visible = false, Children = [flag] });
+        flagRing = Add(new Image(new Plate(Palette.White))
+        {
+            Anchor = new(0.88f, 0.18f),
+            Size = new(mark),
+            Visible = false,
+            Children = [flag],
+        });
         vip = Add(new Image("icons/vip", mark * 1.25f) { Anchor = new(0.1f, 0.18f), Visible = false });
     }
 
@@ -35,5 +41,6 @@ public sealed class Avatar : Image
     public void Show(PlayerResultData player) => Show(player.playerPhoto, player.playerCountryCode, player.isVIP);
 
     /// <summary>Shows the player at this device.</summary>
-    public void ShowUser() => Show(GameData.Instance.userPhoto, GameData.Instance.countryCode, GameHelper.instance.isUserSubscription);
+    public void ShowUser() =>
+        Show(GameData.Instance.userPhoto, GameData.Instance.countryCode, GameHelper.instance.isUserSubscription);
 }

@@ -27,7 +27,12 @@ public class Chip : Image
         : base(new Plate(Palette.Ink.WithAlpha(215)))
     {
         Size = new(width, height);
-        Icon = Add(new Image(icon) { Anchor = At.Left, Position = new((height / 2) + 2, 0), Size = new(MathF.Round(height * 0.78f)) });
+        Icon = Add(new Image(icon)
+        {
+            Anchor = At.Left,
+            Position = new((height / 2) + 2, 0),
+            Size = new(MathF.Round(height * 0.78f)),
+        });
         Label = Add(new BodyText(text, MathF.Max(28, MathF.Round(height * 0.58f)))
         {
             Margin = new(Left: height, Right: height / 4),

@@ -11,7 +11,12 @@ public sealed class CounterPill : Node
         [
             new Image(new Well()) { Margin = new(Left: 24) },
             text,
-            new LandingSpot(Wallet.CounterTag(currency), Wallet.Icon(currency)) { Anchor = At.Left, Position = new(36, 0), Size = new(80) },
+            new LandingSpot(Wallet.CounterTag(currency), Wallet.Icon(currency))
+            {
+                Anchor = At.Left,
+                Position = new(36, 0),
+                Size = new(80),
+            },
             currency switch
             {
                 Currency.Coins => new CoinsController(text),

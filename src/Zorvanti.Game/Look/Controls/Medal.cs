@@ -14,7 +14,13 @@ public sealed class Medal : Image
     /// <param name="place">Counted from 1; anything else gives the plain disc.</param>
     public void Show(int place, string text)
     {
-        Picture = Picture.Svg(place switch { 1 => "icons/medal_gold", 2 => "icons/medal_silver", 3 => "icons/medal_bronze", _ => "icons/medal_plain" });
+        Picture = Picture.Svg(place switch
+        {
+            1 => "icons/medal_gold",
+            2 => "icons/medal_silver",
+            3 => "icons/medal_bronze",
+            _ => "icons/medal_plain",
+        });
         (Label.Text, Label.Outline) = (text, Palette.ForPlace(place).Lip);
     }
 }

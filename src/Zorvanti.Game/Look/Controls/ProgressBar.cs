@@ -7,7 +7,11 @@ public class ProgressBar : Slider
         : base(new Well(), new Bead(hue), MathF.Round(height * 0.11f))
     {
         Size = new(width, height);
-        Caption = Add(new BodyText("", MathF.Round(height * 0.62f)) { Outline = Palette.Well, Margin = new(Left: 12, Right: 12) });
+        Caption = Add(new BodyText("", MathF.Round(height * 0.62f))
+        {
+            Outline = Palette.Well,
+            Margin = new(Left: 12, Right: 12),
+        });
     }
 
     public BodyText Caption { get; }

@@ -9,7 +9,8 @@ public sealed class Confetti : Node
         var burst = Animate();
         for (int i = 0; i < pieces; i++)
         {
-            var piece = Add(new Box(Palette.Columns[i % Palette.Columns.Count].Light) { Size = new(Dice.Range(16f, 28f), Dice.Range(26f, 40f)) });
+            var hue = Palette.Columns[i % Palette.Columns.Count];
+            var piece = Add(new Box(hue.Light) { Size = new(Dice.Range(16f, 28f), Dice.Range(26f, 40f)) });
             var (sine, cosine) = MathF.SinCos(Dice.Range(-1.5f, 1.5f));
             var flight = new Vector2(sine * 0.75f, cosine) * power * Dice.Range(0.25f, 1f);
             float turn = Dice.Range(-900f, 900f);

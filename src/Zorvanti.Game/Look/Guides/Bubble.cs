@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zorvanti.Game.Look;
 
-/// <summary>A speech bubble whose tail's tip is at its position. It keeps itself on the canvas, and takes no taps itself.</summary>
+/// <summary>A speech bubble whose tail's tip is at its position. It keeps itself on the canvas, and takes no taps.</summary>
 public sealed class Bubble : Component
 {
     private const float TailLength = 40;

@@ -47,7 +47,8 @@ public static class Brush
     /// <summary>Draws a star of equal rays about a point, and disposes the paint.</summary>
     public static void Rays(this SKCanvas canvas, SKPoint centre, float length, int count, SKPaint paint)
     {
-        SKPoint Tip(float turn) => centre + new SKPoint(MathF.Sin(turn * MathF.Tau / count) * length, MathF.Cos(turn * MathF.Tau / count) * length);
+        SKPoint Tip(float turn) =>
+            centre + new SKPoint(MathF.Sin(turn * MathF.Tau / count) * length, MathF.Cos(turn * MathF.Tau / count) * length);
         canvas.Polygon([.. Enumerable.Range(0, count).SelectMany(ray => new[] { centre, Tip(ray), Tip(ray + 0.5f) })], paint);
     }
 

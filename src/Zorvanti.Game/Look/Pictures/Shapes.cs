@@ -81,5 +81,6 @@ public sealed record Gradient(SKColor Top, SKColor Bottom) : Picture
 {
     public override bool IsOpaque => Top.Alpha == 255 && Bottom.Alpha == 255;
 
-    public override void Paint(SKCanvas canvas, SKRect box) => canvas.Rounded(box.Shrunk(-1), 0, Brush.Vertical(box, Top, Bottom));
+    public override void Paint(SKCanvas canvas, SKRect box) =>
+        canvas.Rounded(box.Shrunk(-1), 0, Brush.Vertical(box, Top, Bottom));
 }

@@ -1,6 +1,6 @@
 namespace Zorvanti.Game.Look;
 
-/// <summary>Display text: capitals, white or gold, outlined in the lip's colour of what it stands on, and dropped a little.</summary>
+/// <summary>Display text: white or gold capitals, outlined in the lip's colour of their ground, and dropped a little.</summary>
 public class Headline : GameLabel
 {
     public Headline(string text, float size, Hue? on = null)

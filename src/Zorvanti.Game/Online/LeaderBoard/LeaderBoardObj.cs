@@ -16,15 +16,40 @@ public sealed class LeaderBoardObj : Image
     public LeaderBoardObj()
     {
         Size = new(1000, 132);
-        levelText = new BodyText("", 40) { Size = new(70, 50), Position = new(0, -4), Outline = Palette.Blue.Lip, MinFontSize = 18 };
+        levelText = new BodyText("", 40)
+        {
+            Size = new(70, 50),
+            Position = new(0, -4),
+            Outline = Palette.Blue.Lip,
+            MinFontSize = 18,
+        };
         Children =
         [
             medal = new Medal(100) { Anchor = At.Left, Position = new(78, 0) },
-            userPlaceText = new BodyText("", 48) { Anchor = At.Left, Position = new(78, 0), Size = new(124, 70), Outline = Palette.Ink },
+            userPlaceText = new BodyText("", 48)
+            {
+                Anchor = At.Left,
+                Position = new(78, 0),
+                Size = new(124, 70),
+                Outline = Palette.Ink,
+            },
             avatar = new Avatar(112) { Anchor = At.Left, Position = new(210, 0) },
-            userNameText = new BodyText("", 42) { Dock = At.Left, Position = new(296, 27), Size = new(540, 52), Align = TextAlign.Left, Outline = Palette.Ink },
+            userNameText = new BodyText("", 42)
+            {
+                Dock = At.Left,
+                Position = new(296, 27),
+                Size = new(540, 52),
+                Align = TextAlign.Left,
+                Outline = Palette.Ink,
+            },
             coins = new Amount(Currency.Coins, 0, 44) { Dock = At.Left, Position = new(296, -29) },
-            levelFrame = new Image { Anchor = At.Right, Position = new(-82, 0), Size = new(120), Children = [new Image("icons/xp_star", 108), levelText] },
+            levelFrame = new Image
+            {
+                Anchor = At.Right,
+                Position = new(-82, 0),
+                Size = new(120),
+                Children = [new Image("icons/xp_star", 108), levelText],
+            },
         ];
         this.InReadingOrder();
     }

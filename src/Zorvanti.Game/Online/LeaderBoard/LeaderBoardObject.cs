@@ -2,7 +2,8 @@ namespace Zorvanti.Game.Online.LeaderBoard;
 
 /// <summary>One row of a list.</summary>
 /// <param name="place">Counted from 1, or <see cref="Unranked"/>.</param>
-public sealed record LeaderBoardObject(int place, int level, long coins, int photo, string name, string countryCode, bool isVip, bool isUser)
+public sealed record LeaderBoardObject(
+    int place, int level, long coins, int photo, string name, string countryCode, bool isVip, bool isUser)
 {
     public const int Unranked = -1;
 

@@ -25,7 +25,8 @@ public static class Ranking
         {
             int rank = data.ContainsKey("userResult") ? data.Read<int>("userResult") : 0;
             bool hasRoomAtTheEnd = !isWorldLeaderBoard && rows.Count < FullList;
-            rows.Add(LeaderBoardObject.CurrentUser(rank >= 0 ? rank + 1 : hasRoomAtTheEnd ? rows.Count + 1 : LeaderBoardObject.Unranked));
+            int placeIfUnlisted = hasRoomAtTheEnd ? rows.Count + 1 : LeaderBoardObject.Unranked;
+            rows.Add(LeaderBoardObject.CurrentUser(rank >= 0 ? rank + 1 : placeIfUnlisted));
         }
 
         return rows;
@@ -49,7 +50,8 @@ public static class Ranking
                 metadata.Read<bool>("is_vip"),
                 entry.Read<string>("userId") == playerId);
         }
-        catch (Exception problem) when (problem is FormatException or JsonException or ArgumentException or InvalidOperationException)
+        catch (Exception problem)
+            when (problem is FormatException or JsonException or ArgumentException or InvalidOperationException)
         {
             return null;
         }

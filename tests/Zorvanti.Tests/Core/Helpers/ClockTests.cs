@@ -17,7 +17,8 @@ public sealed class ClockTests : IDisposable
     [InlineData("2026-03-01", 4, "2027-03-01", 1, true)]
     public void The_streak_follows_real_dates(string lastSeen, int counter, string today, int expected, bool due)
     {
-        static DateTimeOffset Day(string text) => DateTimeOffset.Parse($"{text}T10:00Z", System.Globalization.CultureInfo.InvariantCulture);
+        static DateTimeOffset Day(string text) =>
+            DateTimeOffset.Parse($"{text}T10:00Z", System.Globalization.CultureInfo.InvariantCulture);
         var player = game.Player;
         (player.year, player.dayOfYear, player.counterDailyRewards) = (Day(lastSeen).Year, Day(lastSeen).DayOfYear, counter);
 
@@ -37,7 +38,9 @@ public sealed class ClockTests : IDisposable
         game.ServerClock.Now = new(2040, 1, 1, 0, 0, 0, TimeSpan.Zero);
         game.Away(TimeSpan.Zero);
         game.Wait(0.1f);
-        Assert.Equal((5, 5, false, true), (player.videoShopAmount, player.videoLuckyWheelAmount, player.isTookShopFreeCoins, Helper.isNeedToShowDailyPopup));
+        Assert.Equal(
+            (5, 5, false, true),
+            (player.videoShopAmount, player.videoLuckyWheelAmount, player.isTookShopFreeCoins, Helper.isNeedToShowDailyPopup));
         Assert.InRange(Helper.ServerNow - game.ServerClock.Now.ToUnixTimeSeconds(), -1, 1);
     }
 
@@ -96,7 +99,9 @@ public sealed class ClockTests : IDisposable
     public void Every_listed_country_has_a_flag_and_a_path_names_none()
     {
         game.StartedUp();
-        Assert.All(CountryCode.allCountiresCodes, code => Assert.Equal(Picture.Svg($"all_flags/{code}"), Helper.GetCountryFlag(code)));
+        Assert.All(
+            CountryCode.allCountiresCodes,
+            code => Assert.Equal(Picture.Svg($"all_flags/{code}"), Helper.GetCountryFlag(code)));
         Assert.Equal(Picture.Svg("all_flags/WW"), Helper.GetCountryFlag("../icons/coin"));
         Helper.GetCountryFlag(null);
         Assert.Single(game.Cloud.Events, sent => sent.Name == "missing_flag");

@@ -39,7 +39,11 @@ public sealed class ServicesTests : IDisposable
     [Fact]
     public void A_scene_change_takes_no_taps_and_no_second_request()
     {
-        game.App.SceneBuilder = _ => new Node { Stretch = Axes.Both, Children = [new Button { Name = "button", Size = new(100) }] };
+        game.App.SceneBuilder = _ => new Node
+        {
+            Stretch = Axes.Both,
+            Children = [new Button { Name = "button", Size = new(100) }],
+        };
         SceneController.instance.LoadGame();
         SceneController.instance.LoadMainMenu();
         game.WaitUntil(() => game.App.SceneIndex == SceneIndex.Game);

@@ -17,10 +17,16 @@ public sealed class ChallengeTests : IDisposable
     [Fact]
     public void Unknown_kinds_take_the_default_task_and_a_map_without_a_kind_is_done_at_once()
     {
-        var day = Build("""{"tasks": [{"17": 5, "red": 2}, {"gold": 1}, {"2": 1000, "coins": 9}], "finishPrizes": {"wheels": 3, "coins": 7}}""");
+        var day = Build("""
+            {"tasks": [{"17": 5, "red": 2}, {"gold": 1}, {"2": 1000, "coins": 9}], "finishPrizes": {"wheels": 3, "coins": 7}}
+            """);
 
         Assert.Equal(
-            [(ChallengeTasks.Total_daubs, 80, ChallengePrizes.red), (ChallengeTasks.Get_XP_points, 0, ChallengePrizes.gold), (ChallengeTasks.Play_games, 1000, ChallengePrizes.coins)],
+            [
+                (ChallengeTasks.Total_daubs, 80, ChallengePrizes.red),
+                (ChallengeTasks.Get_XP_points, 0, ChallengePrizes.gold),
+                (ChallengeTasks.Play_games, 1000, ChallengePrizes.coins),
+            ],
             day.challengeTasks.Select(task => (task.challengeTasks, task.amountTask, task.finishPrizes)));
         Assert.Equal([ChallengePrizes.wheels, ChallengePrizes.coins], day.finishPrizes.Select(prize => prize.finishPrizes));
         day.challengeProgress[2] = 300;
@@ -55,7 +61,9 @@ public sealed class ChallengeTests : IDisposable
         Report(bingos: 9, daubs: 21, spins: 0);
         Assert.Single(game.Nodes<NotificationChallengeComplete>());
         TapAndWait("challenge_card");
-        Assert.Superset(new HashSet<string> { "4/4", "100%", "21/60", "35%" }, game.Texts(game.Get<ChallengeScreen>()).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "4/4", "100%", "21/60", "35%" },
+            game.Texts(game.Get<ChallengeScreen>()).ToHashSet());
 
         game.Tap("challenge_collect_0");
         game.Tap("challenge_row_0");
@@ -111,7 +119,9 @@ public sealed class ChallengeTests : IDisposable
         TapAndWait("challenge_card");
         TapAndWait("challenge_row_0");
 
-        Assert.Equal((scene, page, null), (game.App.SceneIndex, MainMenuController.instance?.CurrentPage, game.App.Find<ChallengePages>()));
+        Assert.Equal(
+            (scene, page, null),
+            (game.App.SceneIndex, MainMenuController.instance?.CurrentPage, game.App.Find<ChallengePages>()));
     }
 
     private static ChallengeDay Build(string table) =>

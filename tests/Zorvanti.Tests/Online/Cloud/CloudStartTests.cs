@@ -88,7 +88,8 @@ public sealed class CloudStartTests : IDisposable
     [InlineData("ads_cycle", """{"adsCycle":["x"]}""", true, 7, 2, 10)]
     [InlineData("start_with_boosters", "many", true, 7, 8, 10)]
     [InlineData("start_with_boosters", "4294967297", true, 7, 8, 10)]
-    public void Remote_values_apply_up_to_the_first_bad_one(string name, string value, bool tutorial, int start, int cycle, int hints)
+    public void Remote_values_apply_up_to_the_first_bad_one(
+        string name, string value, bool tutorial, int start, int cycle, int hints)
     {
         var values = game.Cloud.RemoteValues;
         (values["ads_start"], values["ads_cycle"]) = ("""{"adsInterval":[7]}""", """{"adsCycle":[8]}""");

@@ -36,7 +36,9 @@ public sealed class LeaderBoardTests : IDisposable
     {
         game.WithRivals(60, topLevel: 20).Open(SceneIndex.Lobby).OpenLeaderboard();
         Assert.False(AppDataHelper.isNeedToUpdateLeaderBoard);
-        Assert.Superset(new HashSet<string> { "43", "lucky_otter042", "12.35K" }, game.Texts(game.Named("pinned_row")!).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "43", "lucky_otter042", "12.35K" },
+            game.Texts(game.Named("pinned_row")!).ToHashSet());
 
         game.Drag(Vector2.Zero, new(0, 100));
         game.Tap("jump_bottom");
@@ -55,7 +57,9 @@ public sealed class LeaderBoardTests : IDisposable
     public void An_error_element_is_a_failure_and_not_an_empty_list(bool uploadIsDue)
     {
         AppDataHelper.isNeedToUpdateLeaderBoard = uploadIsDue;
-        game.Web.Script("/", uploadIsDue ? """[{"id": 0, "errorId": "x"}]""" : """[{"id": 0, "errorId": "x"}, {"id": 1, "errorId": "x"}]""");
+        game.Web.Script("/", uploadIsDue
+            ? """[{"id": 0, "errorId": "x"}]"""
+            : """[{"id": 0, "errorId": "x"}, {"id": 1, "errorId": "x"}]""");
         game.Open(SceneIndex.Lobby).OpenLeaderboard();
 
         Assert.Equal(uploadIsDue, AppDataHelper.isNeedToUpdateLeaderBoard);
@@ -77,7 +81,8 @@ public sealed class LeaderBoardTests : IDisposable
         Assert.False(game.Shows("far_away"));
     }
 
-    private static JsonObject ListOf(int rank, params JsonNode[] entries) => new() { ["userResult"] = rank, ["result"] = new JsonArray(entries) };
+    private static JsonObject ListOf(int rank, params JsonNode[] entries) =>
+        new() { ["userResult"] = rank, ["result"] = new JsonArray(entries) };
 
     private static JsonObject Entry(string id, string? metadata = null) => new()
     {

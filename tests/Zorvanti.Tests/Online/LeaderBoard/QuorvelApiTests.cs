@@ -8,25 +8,31 @@ public sealed class QuorvelApiTests : IDisposable
     private readonly GameDriver game = new GameDriver().AsVeteran();
     private readonly List<string> answers = [];
 
-    private List<JsonNode> Posts => [.. game.Web.Requests.Where(request => request.Body != null).Select(request => JsonNode.Parse(request.Body!)!)];
+    private List<JsonNode> Posts =>
+        [.. game.Web.Requests.Where(request => request.Body != null).Select(request => JsonNode.Parse(request.Body!)!)];
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void An_upload_travels_in_exactly_this_envelope()
     {
+        const string Metadata =
+            """{"player_name":"lucky_otter042","player_photo":"0","is_vip":"True","VersionForfeatures":"1","gamesNum":"23"}""";
         game.Player.coins = 9_007_199_254_740_993;
         GameHelper.instance.isUserSubscription = true;
         QuorvelApi.instance.UpdateLeaderboardSystem(2, "device1", (_, _) => { });
         game.Frame();
 
         var envelope = Assert.Single(Posts).AsObject();
-        Assert.Equal(["packageName", "version", "playerId", "userType", "countryCode", "requests"], envelope.Select(pair => pair.Key));
+        Assert.Equal(
+            ["packageName", "version", "playerId", "userType", "countryCode", "requests"],
+            envelope.Select(pair => pair.Key));
         Assert.Equal($"ANDROID_{game.Device.ApplicationId}", (string?)envelope["packageName"]);
         Assert.Equal(
             [
-                "requestType=updateLeaderboard", "type=2", "userId=device1", "amount=7", "seconderyAmount=9007199254740993", "country=US",
-                """metadata={"player_name":"lucky_otter042","player_photo":"0","is_vip":"True","VersionForfeatures":"1","gamesNum":"23"}""",
+                "requestType=updateLeaderboard", "type=2", "userId=device1", "amount=7",
+                "seconderyAmount=9007199254740993", "country=US",
+                $"metadata={Metadata}",
                 "id=0",
             ],
             envelope["requests"]![0]!.AsObject().Select(pair => $"{pair.Key}={(string?)pair.Value}"));
@@ -44,7 +50,9 @@ public sealed class QuorvelApiTests : IDisposable
         Assert.Single(Posts);
 
         game.Wait(0.2f);
-        Assert.Equal(["0,1,2", "3,4"], Posts.Select(post => string.Join(',', post["requests"]!.AsArray().Select(request => request!["id"]))));
+        Assert.Equal(
+            ["0,1,2", "3,4"],
+            Posts.Select(post => string.Join(',', post["requests"]!.AsArray().Select(request => request!["id"]))));
     }
 
     [Theory]
