@@ -139,7 +139,7 @@ public sealed partial class Monkey
         {
             var currency = Pick([Currency.Coins, Currency.Boosters]);
             Note($"run out of {currency}");
-            Wallet.Add(currency, -Wallet.Amount(currency));
+            wallet.Empty(currency);
         }
 
         game.Frame();

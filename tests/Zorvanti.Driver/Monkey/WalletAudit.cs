@@ -1,11 +1,12 @@
 using Zorvanti.Game.Lobby.DailyReward;
 using Zorvanti.Game.Lobby.Offers;
+using Zorvanti.Game.Look;
 
 namespace Zorvanti.Driver;
 
 /// <summary>
 /// Looks at the wallet after every tap and frame. It may rise only with an offer or with an entitlement that is used up
-/// in the same moment, and a claim that can be made once must stay made.
+/// in the same moment, and a claim that can be made once must stay made. It may fall only by a price.
 /// </summary>
 internal sealed class WalletAudit(GameDriver game)
 {
@@ -42,6 +43,12 @@ internal sealed class WalletAudit(GameDriver game)
         Array.ForEach(Currencies, currency => amounts[(int)currency] = Wallet.Amount(currency));
     }
 
+    public void Empty(Currency currency)
+    {
+        Wallet.Add(currency, -Wallet.Amount(currency));
+        amounts[(int)currency] = 0;
+    }
+
     public void ExpectSpins(int spins) => pushedSpins += Math.Max(spins, 0);
 
     public void ExpectInvitee() => invitees++;
@@ -65,6 +72,7 @@ internal sealed class WalletAudit(GameDriver game)
                 Require(isExplained, $"{currency} rose from {was} to {amount} for nothing.");
             }
 
+            Require(amount >= was || IsPrice(currency, was - amount, before), $"{currency} fell from {was} to {amount} unspent.");
             lastChange = amount == was ? lastChange : game.App.Time;
             amounts[(int)currency] = amount;
         }
@@ -159,6 +167,16 @@ internal sealed class WalletAudit(GameDriver game)
         return false;
     }
 
+    /// <summary>A new game's fee, a spin's stake or a booster in play.</summary>
+    private bool IsPrice(Currency currency, long fall, Allowances before) => currency switch
+    {
+        Currency.Spins => allowances.SpinsUsed == before.SpinsUsed + 1,
+        Currency.Boosters => Player.isTutorial || (fall == 1 && game.App.SceneIndex == SceneIndex.Game),
+        _ => allowances.LastGame != before.LastGame
+            && Stake.FeeOf(GameRooms.Instance.rooms[GameRooms.Instance.currentRoomIndex]) is var fee
+            && (fee.Currency, fee.Amount) == (currency, fall),
+    };
+
     /// <summary>Pushed spins, and what a beginner is given.</summary>
     private bool IsGift(Currency currency, long was, long amount)
     {
@@ -177,15 +195,17 @@ internal sealed class WalletAudit(GameDriver game)
         };
     }
 
-    /// <summary>The entitlements that come back with time.</summary>
-    private readonly record struct Allowances((int, int) Day, int SpinsUsed, int Videos, bool HasFreeCoins, int TasksClaimed)
+    /// <summary>The entitlements that come back with time, and what has been bought.</summary>
+    private readonly record struct Allowances(
+        (int, int) Day, int SpinsUsed, int Videos, bool HasFreeCoins, int TasksClaimed, ResultData? LastGame)
     {
         public static Allowances Of(GameData player) => new(
             (player.year, player.dayOfYear),
             player.totalSpinsUsed,
             player.videoShopAmount + player.videoLuckyWheelAmount,
             !player.isTookShopFreeCoins,
-            player.challengeDay is { } day ? day.isClaimRewards.Append(day.isClaimBigRewards).Count(isClaimed => isClaimed) : 0);
+            player.challengeDay is { } day ? day.isClaimRewards.Append(day.isClaimBigRewards).Count(isClaimed => isClaimed) : 0,
+            GameResult.Instance.resultsData.FirstOrDefault());
 
         public bool IsUsedSince(Allowances before) =>
             (Videos >= 0 && Videos < (Day == before.Day ? before.Videos : VideosPerDay))
