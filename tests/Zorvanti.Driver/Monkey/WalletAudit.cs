@@ -1,5 +1,6 @@
 using Zorvanti.Game.Lobby.DailyReward;
 using Zorvanti.Game.Lobby.Offers;
+using Zorvanti.Game.Lobby.Shop;
 using Zorvanti.Game.Look;
 
 namespace Zorvanti.Driver;
@@ -61,7 +62,7 @@ internal sealed class WalletAudit(GameDriver game)
         var (before, now) = (allowances, allowances = Allowances.Of(Player));
         isSpinUnpaid |= now.SpinsUsed > before.SpinsUsed;
         unpaidDays += now.Day != before.Day ? 1 : 0;
-        bool isExplained = NoteClaims() | NoteInvitees() | now.IsUsedSince(before) | IsOffer(tapped);
+        bool isExplained = NoteClaims() | NoteInvitees() | now.IsUsedSince(before) | NoteRating(tapped) | IsOffer(tapped);
         foreach (var currency in Currencies)
         {
             var (was, amount) = (amounts[(int)currency], Wallet.Amount(currency));
@@ -116,7 +117,6 @@ internal sealed class WalletAudit(GameDriver game)
         (("page", 1), Player.isFacebookPrizeCollect),
         (("page", 2), Player.isInstagramPrizeCollect),
         (("page", 3), Player.isTikTokPrizeCollect),
-        (("rating", 1), Player.isRateUs),
     ];
 
     /// <summary>Answers whether a claim was made since the last look.</summary>
@@ -137,6 +137,9 @@ internal sealed class WalletAudit(GameDriver game)
 
         return claimed.Count > known;
     }
+
+    private bool NoteRating(Node? tapped) =>
+        tapped?.Name == "rate" && game.App.FindAll<PopUpRateUsWithReward>().Any(tapped.IsWithin) && claimed.Add(("rating", 0));
 
     private bool NoteInvitees()
     {
