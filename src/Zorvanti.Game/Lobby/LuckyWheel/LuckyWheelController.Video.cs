@@ -5,13 +5,8 @@ namespace Zorvanti.Game.Lobby.LuckyWheel;
 // Spins for watching a video.
 public sealed partial class LuckyWheelController : IVideoSpinCounter
 {
-    public void GetFreeSpin()
-    {
-        if (Player.videoLuckyWheelAmount > 0)
-        {
-            RewardedVideo.Watch(this, "wheel", GrantVideoSpins, ShowVideo);
-        }
-    }
+    public void GetFreeSpin() =>
+        RewardedVideo.Watch(this, "wheel", () => Player.videoLuckyWheelAmount, GrantVideoSpins, ShowVideo);
 
     public void UpdateAvailableVideoSpinAmount() => ShowVideo(isLocked: false);
 

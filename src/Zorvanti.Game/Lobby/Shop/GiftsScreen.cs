@@ -16,13 +16,8 @@ public sealed partial class GiftsScreen : ScreenDefaults, IVideoSpinCounter, IWh
 
     public void OpenTikTokPage() => OpenSocialPage(GameConsts.TIKTOK_URL, ref Player.isTikTokPrizeCollect);
 
-    public void WatchVideo()
-    {
-        if (Player.videoLuckyWheelAmount > 0)
-        {
-            RewardedVideo.Watch(this, "gifts", GrantVideoSpins, ShowVideo);
-        }
-    }
+    public void WatchVideo() =>
+        RewardedVideo.Watch(this, "gifts", () => Player.videoLuckyWheelAmount, GrantVideoSpins, ShowVideo);
 
     public void RateUsClick() => Rating.Ask("gifts_rate_us");
 

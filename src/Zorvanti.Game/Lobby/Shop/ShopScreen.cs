@@ -15,13 +15,8 @@ public sealed partial class ShopScreen : ScreenDefaults, IShopPage, IStatusTiles
 
     private static Node notificationShopCircle => MainMenuController.instance!.ShopBadge;
 
-    public void WatchVideo()
-    {
-        if (Player.videoShopAmount > 0)
-        {
-            RewardedVideo.Watch(this, "shop", GrantVideoCoins, isLocked => watchVideo.IsAvailable = !isLocked);
-        }
-    }
+    public void WatchVideo() =>
+        RewardedVideo.Watch(this, "shop", () => Player.videoShopAmount, GrantVideoCoins, isLocked => watchVideo.IsAvailable = !isLocked);
 
     public void GetFreeCoins()
     {

@@ -114,6 +114,23 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_double_tap_cannot_be_paid_the_last_video_twice()
+    {
+        OpenPage(Screens.Gifts);
+        game.Player.videoLuckyWheelAmount = 1;
+
+        // A break that cannot be shown pays without a pause, so the button stays within reach.
+        game.Ads.Available.Remove(AdKind.Rewarded);
+        game.Ads.Outcome = AdOutcome.Throws;
+        var point = game.AimAt(game.Named("gifts_video")!)!.Value;
+        game.App.Input.PointerDown(point);
+        game.App.Input.PointerUp(point);
+        TapAndWait("gifts_video");
+
+        Assert.Equal((6 + 2, 0), (game.Player.currentUserSpins, game.Player.videoLuckyWheelAmount));
+    }
+
+    [Fact]
     public void Each_social_page_opens_every_time_and_gives_its_spins_once()
     {
         OpenPage(Screens.Gifts);
