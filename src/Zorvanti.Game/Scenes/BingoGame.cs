@@ -23,7 +23,6 @@ public static class BingoGame
         app.SceneBuilder = Build;
         app.Background.Add(Backdrop.Node());
         SaveManager.Create();
-        app.Keep(new DailyRewardCollector()); // Hears of a quit before the save point does.
         app.Keep(new SavePoints());
         app.Keep(new SoundController());
         app.Keep(new GoogleAdMobController());

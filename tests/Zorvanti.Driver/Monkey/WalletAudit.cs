@@ -40,7 +40,8 @@ internal sealed class WalletAudit(GameDriver game)
         paidInvitees = paidInviteesAtSave;
         claimed.Clear();
         claimed.UnionWith(Claims().Where(claim => claim.IsMade).Select(claim => claim.Id));
-        (allowances, isSpinUnpaid, unpaidDays, pushedSpins, lastChange) = (Allowances.Of(Player), false, 0, 0, 0);
+        (allowances, isSpinUnpaid, pushedSpins, lastChange) = (Allowances.Of(Player), false, 0, 0);
+        unpaidDays = GameHelper.instance.isNeedToShowDailyPopup ? 1 : 0;
         Array.ForEach(Currencies, currency => amounts[(int)currency] = Wallet.Amount(currency));
     }
 
@@ -161,7 +162,7 @@ internal sealed class WalletAudit(GameDriver game)
             return true;
         }
 
-        if (unpaidDays > 0 && (game.Dialog is PopUpDailyReward || game.App.HasQuit))
+        if (unpaidDays > 0 && game.Dialog is PopUpDailyReward)
         {
             unpaidDays--;
             return true;

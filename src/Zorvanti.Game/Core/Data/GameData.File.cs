@@ -78,11 +78,6 @@ public sealed partial class GameData
         fields.Nested("challenge_day", ref challengeDay, day => day!.IsSound());
         fields.Nested("offers_popup_data", ref offersPopupData);
         fields.Value("migration_notification", ref isGameUpdateMigrationNotification);
-        if (fields is SaveReader ? fields.Has("paid_invitees") : paidInvitees.Count > 0)
-        {
-            fields.Entries("paid_invitees", paidInvitees);
-        }
-
         currentLang = LanguagesData.LangObjets.ElementAtOrDefault(language) ?? currentLang;
     }
 

@@ -90,9 +90,6 @@ public sealed partial class GameData : SaveableManager<GameData>, ISaveDataObjec
     public bool isRateUs;
     public bool isPopUpRateUsNoRewards;
 
-    /// <summary>The friends who were paid for. They are not offered again, even if the cloud never heard of it.</summary>
-    public List<string> paidInvitees = [];
-
     // Advertisements.
     public bool removeAds;
     public bool firstInterstitial;

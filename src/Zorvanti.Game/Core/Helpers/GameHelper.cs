@@ -9,8 +9,6 @@ public sealed partial class GameHelper : Component
     public readonly string deviceUdid = Services.Device.UniqueId;
 
     /// <summary>The day's login reward is due, until it has been collected.</summary>
-    public bool isNeedToShowDailyPopup;
-
     /// <summary>The game itself caused the pause that ends next, with an advertisement or a web page.</summary>
     public bool pauseFromAds;
 
@@ -27,6 +25,13 @@ public sealed partial class GameHelper : Component
     {
         get => VipStatus.Instance.isVip;
         set => VipStatus.Instance.isVip = value;
+    }
+
+    /// <summary>Set from the day change until the reward is collected, in whichever run that happens.</summary>
+    public bool isNeedToShowDailyPopup
+    {
+        get => RewardStatus.Instance.isDailyRewardDue;
+        set => RewardStatus.Instance.isDailyRewardDue = value;
     }
 
     public void NotificationEvent(LocalNotification pendingNotification)

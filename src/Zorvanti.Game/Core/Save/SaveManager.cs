@@ -36,11 +36,14 @@ public sealed class SaveManager
         GameData.InitScriptable();
         GameResult.InitScriptable();
         GameRooms.InitScriptable();
+        VipStatus.InitScriptable();
+        RewardStatus.InitScriptable();
         GameData.Instance.AgreeWith(GameResult.Instance);
         return manager;
     }
 
-    public string GetSaveFilePath(string saveId) => $"{(saveId == VipStatus.Id ? dataFolder : SaveFolderPath)}/{saveId}.json";
+    public string GetSaveFilePath(string saveId) =>
+        $"{(saveId is VipStatus.Id or RewardStatus.Id ? dataFolder : SaveFolderPath)}/{saveId}.json";
 
     /// <summary>Registers an object for every later save, and reads its file.</summary>
     public JsonObject? LoadSave(ISaveable saveable)

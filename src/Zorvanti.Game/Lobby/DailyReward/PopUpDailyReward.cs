@@ -8,6 +8,9 @@ public sealed partial class PopUpDailyReward
     private int currentDay;
     private bool isTookReward;
 
+    /// <summary>Today's index in the calendar.</summary>
+    private static int Today => Math.Clamp(GameData.Instance.counterDailyRewards - 1, 0, DailyRewardObj.dailyRewards.Count - 1);
+
     public override void ClosePopUp()
     {
         if (isTookReward)
@@ -15,7 +18,7 @@ public sealed partial class PopUpDailyReward
             return;
         }
 
-        DailyRewardCollector.Collect(currentDay);
+        Collect();
         SoundController.instance.Play("social_media_reward");
         isTookReward = true;
         containerButton.Interactable = false;
@@ -28,7 +31,7 @@ public sealed partial class PopUpDailyReward
     protected override void OnStart()
     {
         base.OnStart();
-        currentDay = DailyRewardCollector.Today;
+        currentDay = Today;
         foreach (var day in days[..currentDay])
         {
             day.ShowCollected();
@@ -36,6 +39,20 @@ public sealed partial class PopUpDailyReward
 
         days[currentDay].ShowToday();
         EventsManager.LogEventDailyReward(currentDay + 1);
+    }
+
+    private void Collect()
+    {
+        foreach (var (currency, amount) in DailyRewardObj.dailyRewards[currentDay].Contents)
+        {
+            Wallet.Add(currency, amount);
+        }
+
+        App.Find<IAccountPage>()?.AccountScreenRefresh();
+        NotificationController.CreateNewDailyRewardsNotification();
+
+        // A calendar left open past midnight pays its own day, and the new one stays due.
+        GameHelper.instance.isNeedToShowDailyPopup &= currentDay != Today;
     }
 
     private void Leave()

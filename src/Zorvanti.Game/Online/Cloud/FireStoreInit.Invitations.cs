@@ -33,7 +33,7 @@ public static partial class FireStoreInit
     {
         var state = Invitations;
         string[] ids = [.. paid.Select(entry => entry.Friend.Udid)];
-        GameData.Instance.paidInvitees = [.. GameData.Instance.paidInvitees.Union(ids)];
+        RewardStatus.Instance.paidInvitees = [.. RewardStatus.Instance.paidInvitees.Union(ids)];
         state.Entries = [.. state.Entries.Select(entry => paid.Contains(entry) ? entry with { IsRewarded = true } : entry)];
         state.Marking = db.MarkInviteesRewarded(OwnId, ids);
     }
@@ -98,7 +98,7 @@ public static partial class FireStoreInit
     {
         var map = Loose.To<JsonObject>(value);
         var friend = new Invitee(map.Read<string>("udid"), map.Read<string>("user_name"), map.Read<int>("photo_index"));
-        return new(friend, map.Read<bool>("is_rewarded") || GameData.Instance.paidInvitees.Contains(friend.Udid));
+        return new(friend, map.Read<bool>("is_rewarded") || RewardStatus.Instance.paidInvitees.Contains(friend.Udid));
     }
 
     private sealed class InvitationState

@@ -64,7 +64,7 @@ public sealed class SaveFormatTests : IDisposable
             var text = isBase64 ? Convert.ToBase64String(Encoding.Unicode.GetBytes(expected)) : expected;
             Assert.Equal(Encoding.UTF8.GetBytes(text), File.ReadAllBytes($"{folder}/SaveFiles/{saveId}.json"));
             saves.DeleteSaveData();
-            Assert.Empty(Directory.GetFileSystemEntries(folder));
+            Assert.Empty(Directory.GetDirectories(folder));
         }
     }
 

@@ -106,10 +106,10 @@ public class SaveSafetyTests
 
         GameData.Instance.isPopUpResultOpen = false;
         saves.OnPause(true);
-        Assert.Equal(4, disk.Files.Count);
+        Assert.Equal(6, disk.Files.Count);
         disk.Files.Clear();
         saves.OnQuit();
-        Assert.Equal(4, disk.Files.Count);
+        Assert.Equal(6, disk.Files.Count);
     }
 
     /// <summary>The disk after a third save that failed at its first operation, at its second, and so on.</summary>

@@ -86,7 +86,7 @@ public sealed class DailyRewardTests : IDisposable
     [InlineData("queued")]
     [InlineData("open")]
     [InlineData("collected")]
-    public void Quitting_pays_a_due_reward_once(string dialog)
+    public void A_due_reward_outlives_the_run_and_is_paid_once(string dialog)
     {
         StartSecondDay();
         int boosters = game.Player.hints;
@@ -108,6 +108,13 @@ public sealed class DailyRewardTests : IDisposable
 
         game.Restart();
         game.WaitForScene(SceneIndex.Lobby);
+        if (dialog != "collected")
+        {
+            game.WaitForDialog("daily_reward");
+            game.Tap("collect");
+            game.Restart();
+            game.WaitForScene(SceneIndex.Lobby);
+        }
 
         Assert.Equal(boosters + 3, game.Player.hints);
         Assert.Null(game.Named("daily_reward"));

@@ -1,0 +1,20 @@
+namespace Zorvanti.Game.Core.Data;
+
+/// <summary>What keeps a reward from being lost, or paid twice, across runs. Its file lies beside the save folder.</summary>
+public sealed class RewardStatus : SaveableManager<RewardStatus>
+{
+    internal const string Id = "reward_status";
+
+    public bool isDailyRewardDue;
+
+    /// <summary>The friends who were paid for. They are not offered again, even if the cloud never heard of it.</summary>
+    public List<string> paidInvitees = [];
+
+    public override string SaveId => Id;
+
+    private protected override void Describe(SaveFields fields)
+    {
+        fields.Value("is_daily_reward_due", ref isDailyRewardDue);
+        fields.Entries("paid_invitees", paidInvitees);
+    }
+}
