@@ -8,7 +8,7 @@ public sealed class PopupStartTournament : Dialog
     public PopupStartTournament()
         : base(ExtraTexts.tournament_title, wellHeight: 780)
     {
-        var timer = new Chip(Picture.Svg("icons/clock"), "", 380, 88) { Name = "tournament_timer", Position = new(0, -314) };
+        var timer = new TimeChip(380, 88) { Name = "tournament_timer", Position = new(0, -314) };
         Content.AddRange(
         [
             new Image(Glow.Golden(14, alpha: 130)) { Size = new(560), Position = new(0, 130) },

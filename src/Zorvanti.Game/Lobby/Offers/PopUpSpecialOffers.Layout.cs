@@ -12,7 +12,7 @@ public sealed partial class PopUpSpecialOffers
     public PopUpSpecialOffers()
         : base("", 1010)
     {
-        var timer = new Chip(Picture.Svg("icons/clock"), "", 290, 72) { Dock = At.BottomRight, Position = new(-24, 26) };
+        var timer = new TimeChip(290, 72) { Dock = At.BottomRight, Position = new(-24, 26) };
         Content.AddRange(
         [
             stage = new Image { Dock = At.Top, Position = new(0, -24), Size = new(836, 560) },

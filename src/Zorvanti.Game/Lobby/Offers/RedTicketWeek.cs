@@ -20,7 +20,7 @@ public sealed class RedTicketWeek : Component
         track.Add(new BodyText("=", 56) { Size = new(44, 0) });
         track.Add(new Image("icons/ticket_gold", 96));
 
-        var timer = Add(new Chip(Picture.Svg("icons/clock"), "", 240, 60)
+        var timer = Add(new TimeChip(240, 60)
         {
             Dock = At.Right,
             Position = new(-8, 0),

@@ -37,7 +37,7 @@ public sealed partial class Result
                 Pivot = At.Left,
                 Position = new(-304, -12),
             },
-            gameDateTime = new Chip(Picture.Svg("icons/clock"), "", 330, 52) { Pivot = At.Left, Position = new(-304, -70) },
+            gameDateTime = new TimeChip(330, 52) { Pivot = At.Left, Position = new(-304, -70) },
             lostArea = new Image(new Plate(hue.Lip.WithAlpha(130), 30))
             {
                 Position = side,

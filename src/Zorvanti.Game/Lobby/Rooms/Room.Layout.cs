@@ -49,7 +49,7 @@ public sealed partial class Room
                 [
                     new Image(prize.Icon) { Size = new(winsCoins ? 72 : 84) },
                     new Headline(winsCoins ? prize.Text : "", 80) { Gold = true, MaxWidth = 300, Visible = winsCoins },
-                    strip = new Chip(Picture.Svg("icons/clock"), "", 316, 54) { Label = { FontSize = 28 } },
+                    strip = new TimeChip(316, 54) { Label = { FontSize = 28 } },
                 ],
             },
             details = new Node

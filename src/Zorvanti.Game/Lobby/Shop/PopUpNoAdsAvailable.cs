@@ -1,4 +1,3 @@
-using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Lobby.Shop;
@@ -9,14 +8,7 @@ public sealed class PopUpNoAdsAvailable : Dialog
     public PopUpNoAdsAvailable()
         : base(ExtraTexts.no_video, 620)
     {
-        Content.Add(new Column
-        {
-            Children =
-            [
-                new Illustration("art/no_ads", 420),
-                new BodyText(Languagecontroller.no_ads_available_popup_main_text, 48) { Size = new(800, 150), Wrap = true },
-            ],
-        });
+        Content.Add(new IllustratedMessage("art/no_ads", 420, Languagecontroller.no_ads_available_popup_main_text, 150));
         Buttons.Add(new GameButton(Palette.Green, Languagecontroller.no_ads_available_popup_ok)
         {
             Name = "ok",

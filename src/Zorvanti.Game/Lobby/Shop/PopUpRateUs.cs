@@ -1,4 +1,3 @@
-using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Lobby.Shop;
@@ -9,14 +8,7 @@ public sealed class PopUpRateUs : Dialog
     public PopUpRateUs()
         : base(Languagecontroller.rate_us_popup_title, 660)
     {
-        Content.Add(new Column
-        {
-            Children =
-            [
-                new Illustration("art/rate_us", 470),
-                new BodyText(Languagecontroller.rate_us_popup_please, 48) { Size = new(800, 140), Wrap = true },
-            ],
-        });
+        Content.Add(new IllustratedMessage("art/rate_us", 470, Languagecontroller.rate_us_popup_please, 140));
         Buttons.AddRange(
         [
             new GameButton(Palette.Dusk, Languagecontroller.rate_us_popup_cancel, 340, 108)

@@ -1,4 +1,3 @@
-using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Lobby.Shop;
@@ -11,21 +10,11 @@ public sealed class PopUpRateUsWithReward : Dialog
     public PopUpRateUsWithReward()
         : base(Languagecontroller.rate_us_popup_reward_headline, 780)
     {
-        Content.Add(new Column
+        string description = Languagecontroller.rate_us_popup_reward_description.Format(rateUsSpins);
+        var message = Content.Add(new IllustratedMessage("art/rate_us", 470, description, 130));
+        message.Add(new Chip(Wallet.Icon(Currency.Spins), $"+{rateUsSpins.ToText()}", 280, 116)
         {
-            Children =
-            [
-                new Illustration("art/rate_us", 470),
-                new BodyText(Languagecontroller.rate_us_popup_reward_description.Format(rateUsSpins), 48)
-                {
-                    Size = new(800, 130),
-                    Wrap = true,
-                },
-                new Chip(Wallet.Icon(Currency.Spins), $"+{rateUsSpins.ToText()}", 280, 116)
-                {
-                    Label = { Color = Palette.Gold.Light },
-                },
-            ],
+            Label = { Color = Palette.Gold.Light },
         });
         Buttons.AddRange(
         [

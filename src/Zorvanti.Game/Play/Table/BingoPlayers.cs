@@ -58,36 +58,19 @@ public sealed class BingoPlayers : Component
 
     protected override void OnStart()
     {
+        var prizes = Stake.PrizesOf(GameController.Record);
         int count = GameController.Record.playersPrizeLength;
         float width = Math.Clamp(MathF.Floor((ViewWidth - content.Padding.Total.X + Gap) / count) - Gap, 156, 272);
         for (int place = 0; place < count; place++)
         {
-            var (icon, amount) = Prize(GameController.Record, place);
-            places.Add(content.Add(new LadderPlace(place + 1, icon, amount, width)));
+            var (icon, caption) = Display(prizes[place]);
+            places.Add(content.Add(new LadderPlace(place + 1, icon, caption, width)));
         }
 
         bingoLeftText.Text = bingoLeft.ToText();
     }
 
-    private static (Picture Icon, string Amount) Prize(ResultData record, int place)
-    {
-        if (record is not SpecialResultData special)
-        {
-            return Of(Currency.Coins, ((RegularResultData)record).prizes[place]);
-        }
-
-        var prize = special.prizes[place];
-        return (prize.type, special.prizeType) switch
-        {
-            (RoomExchangeTypes.prizes, PrizesTypes.sony) => (Picture.Svg("prizes/console"), "PS5"),
-            (RoomExchangeTypes.prizes, PrizesTypes.galaxy) => (Picture.Svg("prizes/phone_a"), "Galaxy"),
-            (RoomExchangeTypes.prizes, _) => (Picture.Svg("prizes/phone_b"), "iPhone"),
-            (RoomExchangeTypes.redTickets, _) => Of(Currency.RedTickets, prize.amount),
-            (RoomExchangeTypes.goldTickets, _) => Of(Currency.GoldTickets, prize.amount),
-            _ => Of(Currency.Coins, prize.amount),
-        };
-
-        static (Picture, string) Of(Currency currency, long amount) =>
-            (Wallet.Icon(currency), Utilities.ConvertToShortFormatNum(amount));
-    }
+    private static (Picture Icon, string Caption) Display(Stake prize) => prize.Kind == RoomExchangeTypes.prizes
+        ? (prize.Picture, prize.Showcase switch { PrizesTypes.sony => "PS5", PrizesTypes.galaxy => "Galaxy", _ => "iPhone" })
+        : (Wallet.Icon(prize.Currency ?? Currency.Coins), prize.Text);
 }
