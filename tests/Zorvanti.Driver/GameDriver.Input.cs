@@ -15,6 +15,13 @@ public sealed partial class GameDriver
     /// <summary>Taps the reachable node of that name.</summary>
     public void Tap(string name) => TapFirst(node => node.Name == name, $"named '{name}'");
 
+    /// <summary>Taps, and gives a page or a dialog the time to come or go.</summary>
+    public void TapAndWait(string name)
+    {
+        Tap(name);
+        Wait(0.7f);
+    }
+
     /// <summary>Taps the reachable control that shows this text.</summary>
     public void TapText(string text) => TapFirst(node => node is Label label && label.Text == text, $"showing \"{text}\"");
 

@@ -60,6 +60,9 @@ public sealed class FakeCloud : FakeNetwork, ICloud
     /// <summary>The long link of each short link made.</summary>
     public Dictionary<string, string> ShortLinks { get; } = [];
 
+    /// <summary>The events of one name, in order.</summary>
+    public List<LoggedEvent> Logged(string name) => Events.FindAll(logged => logged.Name == name);
+
     public void Push(params (string Key, string Value)[] data) =>
         MessageReceived?.Invoke(new PushMessage("operator", data.ToDictionary()));
 

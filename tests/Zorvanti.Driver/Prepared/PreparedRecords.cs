@@ -5,6 +5,10 @@ namespace Zorvanti.Driver;
 /// <summary>Shortcuts to a game record at each stage of its life, for a started-up game. No fee is taken.</summary>
 public static class PreparedRecords
 {
+    /// <summary>The catalogue's index of the room with that image name, such as "clover_corner".</summary>
+    public static int RoomIndex(this GameDriver game, string imageName) =>
+        GameRooms.Instance.rooms.FindIndex(room => room.image_name == imageName);
+
     /// <summary>A game in a room of the catalogue that starts now, ready for the game scene.</summary>
     /// <param name="forWaitingRoom">Stops where the lobby does: without rivals and without a start time.</param>
     public static ResultData PrepareRecord(this GameDriver game, int roomIndex, bool forWaitingRoom = false)

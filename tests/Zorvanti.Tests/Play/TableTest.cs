@@ -3,32 +3,24 @@ using Zorvanti.Game.Play;
 namespace Zorvanti.Tests.Play;
 
 /// <summary>A veteran at the test card, whose columns are 1-5, 16-20, 31-35, 46-50 and 61-65.</summary>
-public abstract class TableTest : IDisposable
+public abstract class TableTest : VeteranTest
 {
-    protected GameDriver Game { get; } = new GameDriver().AsVeteran();
-
-    protected GameController Table => Game.Get<GameController>();
+    protected GameController Table => game.Get<GameController>();
 
     protected static ResultData Record => GameResult.Instance.resultsData[0];
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Starts a game in the second room that calls these balls. Its rivals finish at 63, 90 and 109 seconds.</summary>
     protected void Start(params int[] balls)
     {
-        var lines = Game.PrepareRecord(1).playerResultDatas;
+        var lines = game.PrepareRecord(1).playerResultDatas;
         (lines[0].playTime, lines[1].playTime, lines[2].playTime, Record.lastPlayerFinishTime) = (63, 90, 109, 109);
         Open(balls);
     }
 
     protected void Open(params int[] balls)
     {
-        Game.App.LoadScene(SceneIndex.Game, () => (Table.isTest, Table.ballsToSpawnTest) = (true, balls));
-        Game.Wait(0.68f);
+        game.App.LoadScene(SceneIndex.Game, () => (Table.isTest, Table.ballsToSpawnTest) = (true, balls));
+        game.Wait(0.68f);
     }
 
     protected CardCell Cell(int number) => Table.boardNumbersButtons.Single(cell => cell.Number == number);
@@ -36,7 +28,7 @@ public abstract class TableTest : IDisposable
     protected void WaitForBall(int number)
     {
         var called = Table.availableNumbers;
-        Game.WaitUntil(() => called.Contains(number));
+        game.WaitUntil(() => called.Contains(number));
     }
 
     /// <summary>Daubs each number the moment it is called.</summary>
@@ -45,7 +37,7 @@ public abstract class TableTest : IDisposable
         foreach (int number in numbers)
         {
             WaitForBall(number);
-            Game.Tap(Cell(number));
+            game.Tap(Cell(number));
         }
     }
 
@@ -56,11 +48,11 @@ public abstract class TableTest : IDisposable
     protected void Use(PowerUp kind)
     {
         Table.HandleGiveHint(Table.firstHintButton, kind);
-        Game.Tap("first_slot");
+        game.Tap("first_slot");
     }
 
     /// <summary>Makes these today's three tasks, and answers with their live progress.</summary>
-    protected List<long> Track(params ChallengeTasks[] tasks) => (Game.Player.challengeDay = new()
+    protected List<long> Track(params ChallengeTasks[] tasks) => (game.Player.challengeDay = new()
     {
         challengeTasks = [.. tasks.Select(task => new ChallengeTasksObj { challengeTasks = task, amountTask = 99 })],
         challengeProgress = [0, 0, 0],

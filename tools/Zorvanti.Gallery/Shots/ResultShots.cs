@@ -9,12 +9,14 @@ internal static class ResultShots
     public static void Mixed(GameDriver game)
     {
         game.AsVeteran();
-        (int Room, int Place, bool IsClaimed)[] games =
-            [(Room("clover_corner"), 3, true), (Room("starlight_showcase"), 1, true), (Room("ruby_carousel"), 1, false),
-             (Room("maple_market"), 4, true), (Room("lantern_lane"), 0, true), (Room("comet_crown"), 2, false)];
+        (string Room, int Place, bool IsClaimed)[] games =
+        [
+            ("clover_corner", 3, true), ("starlight_showcase", 1, true), ("ruby_carousel", 1, false),
+            ("maple_market", 4, true), ("lantern_lane", 0, true), ("comet_crown", 2, false),
+        ];
         foreach (var (room, place, isClaimed) in games)
         {
-            var record = game.PrepareFinishedRecord(room, place);
+            var record = game.PrepareFinishedRecord(game.RoomIndex(room), place);
             (record.isPrizeClaimed, record.isTookXp) = (isClaimed, true);
             game.MoveClocks(TimeSpan.FromMinutes(25));
         }
@@ -36,7 +38,7 @@ internal static class ResultShots
     [Shot("result")]
     public static void Win(GameDriver game)
     {
-        game.AsVeteran().PrepareFinishedRecord(Room("lantern_lane"), 2);
+        game.AsVeteran().PrepareFinishedRecord(game.RoomIndex("lantern_lane"), 2);
         game.Open(SceneIndex.Lobby).Wait(3);
     }
 
@@ -54,7 +56,7 @@ internal static class ResultShots
     [Shot("result_special")]
     public static void Special(GameDriver game)
     {
-        game.AsVeteran().PrepareFinishedRecord(Room("starlight_showcase"), 3).isExtraBonus = true;
+        game.AsVeteran().PrepareFinishedRecord(game.RoomIndex("starlight_showcase"), 3).isExtraBonus = true;
         game.Open(SceneIndex.Lobby).Wait(1);
     }
 
@@ -89,6 +91,4 @@ internal static class ResultShots
         game.WaitUntil(() => game.Nodes<LevelUpBurst>().Any());
         game.Wait(0.7f);
     }
-
-    private static int Room(string imageName) => GameRooms.Instance.rooms.FindIndex(room => room.image_name == imageName);
 }

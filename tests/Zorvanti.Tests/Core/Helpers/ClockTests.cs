@@ -1,12 +1,8 @@
 namespace Zorvanti.Tests.Core.Helpers;
 
-public sealed class ClockTests : IDisposable
+public sealed class ClockTests : GameTest
 {
-    private readonly GameDriver game = new();
-
     private static GameHelper Helper => GameHelper.instance;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("2026-12-31", 4, "2027-01-01", 5, true)]
@@ -104,7 +100,7 @@ public sealed class ClockTests : IDisposable
             code => Assert.Equal(Picture.Svg($"all_flags/{code}"), Helper.GetCountryFlag(code)));
         Assert.Equal(Picture.Svg("all_flags/WW"), Helper.GetCountryFlag("../icons/coin"));
         Helper.GetCountryFlag(null);
-        Assert.Single(game.Cloud.Events, sent => sent.Name == "missing_flag");
+        Assert.Single(game.Cloud.Logged("missing_flag"));
     }
 
     [Theory]

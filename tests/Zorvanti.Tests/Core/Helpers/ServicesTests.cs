@@ -2,12 +2,8 @@ using Zorvanti.Game.Look;
 
 namespace Zorvanti.Tests.Core.Helpers;
 
-public sealed class ServicesTests : IDisposable
+public sealed class ServicesTests : GameTest
 {
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Dialogs_show_one_at_a_time_and_a_double_tap_closes_only_one()
     {

@@ -5,12 +5,8 @@ using Zorvanti.Game.Lobby.Offers;
 
 namespace Zorvanti.Tests.Lobby.Account;
 
-public sealed class AccountTests : IDisposable
+public sealed class AccountTests : VeteranTest
 {
-    private readonly GameDriver game = new GameDriver().AsVeteran();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_page_shows_the_saved_state_and_follows_the_wallet()
     {

@@ -6,13 +6,9 @@ namespace Zorvanti.Tests.Lobby.Challenges;
 
 // The driver starts on a Wednesday: 4 bingos for 200 coins, 60 daubs for 3 spins and 3 spins for 3 boosters, then
 // 300 coins, 3 boosters and 3 spins for all three.
-public sealed class ChallengeTests : IDisposable
+public sealed class ChallengeTests : GameTest
 {
-    private readonly GameDriver game = new();
-
     private (long Coins, int Boosters, int Spins) Purse => (game.Player.coins, game.Player.hints, game.Player.currentUserSpins);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Unknown_kinds_take_the_default_task_and_a_map_without_a_kind_is_done_at_once()
@@ -48,7 +44,7 @@ public sealed class ChallengeTests : IDisposable
         Assert.Null(game.Player.challengeDay);
 
         game.Web.Mode = NetworkMode.Up;
-        TapAndWait("challenge_retry");
+        game.TapAndWait("challenge_retry");
         Assert.Equal((int)DayOfWeek.Wednesday, game.Player.challengeDay!.day);
         Assert.Contains("0%", game.Texts(game.Get<LobbyChallenge>()));
     }
@@ -60,7 +56,7 @@ public sealed class ChallengeTests : IDisposable
         var before = Purse;
         Report(bingos: 9, daubs: 21, spins: 0);
         Assert.Single(game.Nodes<NotificationChallengeComplete>());
-        TapAndWait("challenge_card");
+        game.TapAndWait("challenge_card");
         Assert.Superset(
             new HashSet<string> { "4/4", "100%", "21/60", "35%" },
             game.Texts(game.Get<ChallengeScreen>()).ToHashSet());
@@ -68,18 +64,18 @@ public sealed class ChallengeTests : IDisposable
         game.Tap("challenge_collect_0");
         game.Tap("challenge_row_0");
         Assert.Equal(before with { Coins = before.Coins + 200 }, Purse);
-        TapAndWait("challenge_row_1");
+        game.TapAndWait("challenge_row_1");
         Report(bingos: 0, daubs: 39, spins: 3);
-        TapAndWait("challenge_card");
-        TapAndWait("challenge_reward");
-        TapAndWait("challenge_claim_all");
+        game.TapAndWait("challenge_card");
+        game.TapAndWait("challenge_reward");
+        game.TapAndWait("challenge_claim_all");
         game.Wait(2);
 
         Assert.Equal((before.Coins + 500, before.Boosters + 6, before.Spins + 6), Purse);
         Assert.All(game.Nodes<CurrencyCounter>(), counter => Assert.Equal(Wallet.Amount(counter.Currency), counter.ShownAmount));
-        Assert.Equal(3, game.Cloud.Events.Count(sent => sent.Name == "finish_challenge"));
-        Assert.Single(game.Cloud.Events, sent => sent.Name == "finish_dailychallenge");
-        TapAndWait("challenge_card");
+        Assert.Equal(3, game.Cloud.Logged("finish_challenge").Count);
+        Assert.Single(game.Cloud.Logged("finish_dailychallenge"));
+        game.TapAndWait("challenge_card");
         Assert.Null(game.Named("challenge_reward"));
     }
 
@@ -92,10 +88,10 @@ public sealed class ChallengeTests : IDisposable
         OpenLobby();
         var before = Purse;
         Report(bingos: 4, daubs: 60, spins: 3);
-        TapAndWait("challenge_card");
+        game.TapAndWait("challenge_card");
         if (onRewardScreen)
         {
-            TapAndWait("challenge_reward");
+            game.TapAndWait("challenge_reward");
         }
 
         game.WaitUntil(() => game.Player.challengeDay!.day == (int)DayOfWeek.Thursday);
@@ -104,7 +100,7 @@ public sealed class ChallengeTests : IDisposable
 
         Assert.Null(game.App.Find<ChallengePages>());
         Assert.Equal(before, Purse);
-        TapAndWait("challenge_card");
+        game.TapAndWait("challenge_card");
         Assert.Contains("0/28", game.Texts(game.Get<ChallengeScreen>()));
     }
 
@@ -116,8 +112,8 @@ public sealed class ChallengeTests : IDisposable
     {
         OpenLobby();
         game.Player.challengeDay!.challengeTasks[0].challengeTasks = kind;
-        TapAndWait("challenge_card");
-        TapAndWait("challenge_row_0");
+        game.TapAndWait("challenge_card");
+        game.TapAndWait("challenge_row_0");
 
         Assert.Equal(
             (scene, page, null),
@@ -134,11 +130,5 @@ public sealed class ChallengeTests : IDisposable
         Utilities.ReportChallenge(ChallengeTasks.Total_bingos, bingos);
         Utilities.ReportChallenge(ChallengeTasks.Total_daubs, daubs);
         Utilities.ReportChallenge(ChallengeTasks.Spin_wheels, spins);
-    }
-
-    private void TapAndWait(string name)
-    {
-        game.Tap(name);
-        game.Wait(0.7f);
     }
 }

@@ -2,14 +2,10 @@ using Zorvanti.Game.Lobby.DailyReward;
 
 namespace Zorvanti.Tests.Lobby.DailyReward;
 
-public sealed class DailyRewardTests : IDisposable
+public sealed class DailyRewardTests : GameTest
 {
-    private readonly GameDriver game = new();
-
     private (int Boosters, int Spins, int Red) Holdings =>
         (game.Player.hints, game.Player.currentUserSpins, game.Player.redTickets);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Twelve_days_of_logins_across_the_turn_of_a_year()
@@ -40,7 +36,7 @@ public sealed class DailyRewardTests : IDisposable
             game.Wait(2);
 
             Assert.Equal((before.Boosters + reward.Boosters, before.Spins + reward.Spins, before.Red + reward.Red), Holdings);
-            Assert.Equal(((day % 11) + 1).ToText(), game.Cloud.Events.Last(sent => sent.Name == "daily_rewards")["day"]);
+            Assert.Equal(((day % 11) + 1).ToText(), game.Cloud.Logged("daily_rewards").Last()["day"]);
             Assert.Equal((5, 5), (game.Player.videoLuckyWheelAmount, game.Player.videoShopAmount));
             offers = game.Player.offersPopupData;
             Assert.Equal((Math.Min(day + 1, 4), 0), (offers.currentMinimumPopUpIndex, offers.firstPopUpAvailability));

@@ -12,15 +12,15 @@ public sealed class AfterGameTests : LobbyTest
     [InlineData(false, true, 0)]
     public void An_interstitial_follows_only_a_finished_game_of_a_medallist(bool finished, bool hasMedal, int shown)
     {
-        Game.AsVeteran().Player.isUserWonFirstPlace = hasMedal;
+        game.AsVeteran().Player.isUserWonFirstPlace = hasMedal;
         ScheduleAnInterstitialAfterEveryGame();
-        _ = finished ? Game.PrepareFinishedRecord(roomIndex: 0, place: 0) : Game.PrepareRecord(roomIndex: 0);
+        _ = finished ? game.PrepareFinishedRecord(roomIndex: 0, place: 0) : game.PrepareRecord(roomIndex: 0);
 
-        Game.Open(SceneIndex.Lobby).WaitForDialog("result");
+        game.Open(SceneIndex.Lobby).WaitForDialog("result");
 
-        Assert.Equal(Enumerable.Repeat(AdKind.Interstitial, shown), Game.Ads.Shown);
-        Assert.True(Game.CanTap(Game.Named("result_collect")!));
-        Assert.False(Game.Player.isPopUpResultOpen);
+        Assert.Equal(Enumerable.Repeat(AdKind.Interstitial, shown), game.Ads.Shown);
+        Assert.True(game.CanTap(game.Named("result_collect")!));
+        Assert.False(game.Player.isPopUpResultOpen);
     }
 
     [Theory]
@@ -33,42 +33,42 @@ public sealed class AfterGameTests : LobbyTest
     public void A_win_is_shown_and_paid_once_after_leaving_on_the_way_to_its_result(string moment, bool crashes)
     {
         // So few games that the starter credit could take the prize's place.
-        var player = Game.AsVeteran().Player;
+        var player = game.AsVeteran().Player;
         (player.numOfGames, player.isSpinTutorial, player.levelXp) = (1, true, 0);
         ScheduleAnInterstitialAfterEveryGame();
-        Game.Ads.Outcome = AdOutcome.StaysOpen;
-        var record = (RegularResultData)Game.PrepareRecord(roomIndex: 0);
+        game.Ads.Outcome = AdOutcome.StaysOpen;
+        var record = (RegularResultData)game.PrepareRecord(roomIndex: 0);
         SaveManager.Instance.SaveData();
-        Game.Open(SceneIndex.Game);
+        game.Open(SceneIndex.Game);
         (record.userFinishTime, record.isPlayerNotLeft) = (1, true);
-        var summary = (PopUpFinishGame)Game.ShowDialog("finish_game");
+        var summary = (PopUpFinishGame)game.ShowDialog("finish_game");
         if (moment != "summary")
         {
             summary.NextButton();
-            Game.WaitUntil(() => moment switch
+            game.WaitUntil(() => moment switch
             {
                 "fade" => true,
-                "new scene" => Game.App.SceneIndex == SceneIndex.Lobby,
-                _ => Game.App.IsPaused,
+                "new scene" => game.App.SceneIndex == SceneIndex.Lobby,
+                _ => game.App.IsPaused,
             });
         }
 
-        Game.Ads.Available.Clear();
+        game.Ads.Available.Clear();
         if (!crashes)
         {
-            Game.Quit();
+            game.Quit();
         }
 
-        Game.Relaunch();
-        Game.WaitForDialog("result");
-        Game.Tap("result_collect");
-        Game.Restart();
-        Game.WaitForScene(SceneIndex.Lobby);
+        game.Relaunch();
+        game.WaitForDialog("result");
+        game.Tap("result_collect");
+        game.Restart();
+        game.WaitForScene(SceneIndex.Lobby);
 
         Assert.DoesNotContain("result", Queue);
         Assert.Equal(
             (player.coins + record.prizes[0], record.levelXp, 6),
-            (Game.Player.coins, Game.Player.levelXp, Game.Player.numOfFirstPlace));
+            (game.Player.coins, game.Player.levelXp, game.Player.numOfFirstPlace));
     }
 
     [Theory]
@@ -78,16 +78,16 @@ public sealed class AfterGameTests : LobbyTest
     [InlineData(1, "daily", false)]
     public void A_notification_raises_the_banner_only_for_a_game_with_a_prize_waiting(int place, string data, bool isRaised)
     {
-        Game.AsVeteran().PrepareFinishedRecord(roomIndex: 0, place);
-        Game.Player.isPopUpResultOpen = false;
-        Game.Open(SceneIndex.Lobby);
+        game.AsVeteran().PrepareFinishedRecord(roomIndex: 0, place);
+        game.Player.isPopUpResultOpen = false;
+        game.Open(SceneIndex.Lobby);
 
         GameHelper.instance.NotificationEvent(new("", "", data, default));
-        Game.Wait(1);
-        Assert.Equal(isRaised, Game.Nodes<NotificationPrizeCollect>().Any());
+        game.Wait(1);
+        Assert.Equal(isRaised, game.Nodes<NotificationPrizeCollect>().Any());
 
-        Game.Wait(3);
-        Assert.Empty(Game.Nodes<NotificationPrizeCollect>());
+        game.Wait(3);
+        Assert.Empty(game.Nodes<NotificationPrizeCollect>());
     }
 
     private static void ScheduleAnInterstitialAfterEveryGame() =>

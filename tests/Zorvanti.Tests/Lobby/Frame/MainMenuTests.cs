@@ -12,59 +12,59 @@ public sealed class MainMenuTests : LobbyTest
     public void Tabs_and_swipes_follow_each_other()
     {
         int giftsSelected = 0;
-        Game.AsVeteran().Open(SceneIndex.Lobby);
+        game.AsVeteran().Open(SceneIndex.Lobby);
         Menu.PageSelected(Screens.Gifts).Add(() => giftsSelected++);
 
-        Game.Drag(new(300, 0), new(-500, 0));
-        Assert.Equal((int)Screens.Gifts, Game.Get<BottomBarContorller>().currentAnimIndex);
+        game.Drag(new(300, 0), new(-500, 0));
+        Assert.Equal((int)Screens.Gifts, game.Get<BottomBarContorller>().currentAnimIndex);
         Assert.Empty(Queue);
 
-        Game.OpenPage(Screens.Gifts).OpenPage(Screens.Lobby);
-        Assert.True(Game.CanTap(Game.RoomCard("clover_corner")));
+        game.OpenPage(Screens.Gifts).OpenPage(Screens.Lobby);
+        Assert.True(game.CanTap(game.RoomCard("clover_corner")));
         Assert.Equal(1, giftsSelected);
     }
 
     [Fact]
     public void The_first_visit_of_a_run_queues_its_dialogs_once()
     {
-        Game.AsVeteran();
+        game.AsVeteran();
         (AppDataHelper.isEnterToMainMenuBefore, GameHelper.instance.isNeedToShowDailyPopup) = (false, true);
         FireStoreData.Instance.showPhonePopUp = true;
 
-        Game.Open(SceneIndex.Lobby);
+        game.Open(SceneIndex.Lobby);
         Assert.Equal(["daily_reward", "prize", "invite_friends", "special_offers", "special_offers"], Queue);
-        Game.WaitForDialog("daily_reward").ClosePopUp();
+        game.WaitForDialog("daily_reward").ClosePopUp();
 
-        Game.Open(SceneIndex.Lobby);
+        game.Open(SceneIndex.Lobby);
         Assert.Empty(Queue);
     }
 
     [Fact]
     public void A_game_that_was_left_is_settled_and_shown_before_anything_else()
     {
-        var record = Game.AsVeteran().PrepareRecord(roomIndex: 0);
+        var record = game.AsVeteran().PrepareRecord(roomIndex: 0);
         GameHelper.instance.isNeedToShowDailyPopup = FireStoreInit.IsHavePrizeFromInviteFriends = true;
 
-        Game.Open(SceneIndex.Lobby);
+        game.Open(SceneIndex.Lobby);
 
         Assert.Equal(["result", "daily_reward", "invite_friends"], Queue);
         Assert.True(record.isGameFinishedForPlayer);
-        Assert.False(Game.Player.isPopUpResultOpen || FireStoreInit.IsHavePrizeFromInviteFriends);
+        Assert.False(game.Player.isPopUpResultOpen || FireStoreInit.IsHavePrizeFromInviteFriends);
     }
 
     [Fact]
     public void A_beginner_who_left_the_tutorials_result_open_is_credited_once()
     {
-        Game.StartedUp().PrepareTutorialRecord();
-        Game.Open(SceneIndex.Lobby).WaitForDialog("result");
-        Game.Press(Key.Escape);
-        Assert.Equal("result", Game.Dialog?.Name);
-        Assert.False(Game.CanTap(Game.Get<IResultDialog>().ExitButton) || Game.Player.isTutorial);
+        game.StartedUp().PrepareTutorialRecord();
+        game.Open(SceneIndex.Lobby).WaitForDialog("result");
+        game.Press(Key.Escape);
+        Assert.Equal("result", game.Dialog?.Name);
+        Assert.False(game.CanTap(game.Get<IResultDialog>().ExitButton) || game.Player.isTutorial);
 
-        Game.Open(SceneIndex.Lobby).WaitForDialog("daily_reward").ClosePopUp();
-        Game.Open(SceneIndex.Lobby);
+        game.Open(SceneIndex.Lobby).WaitForDialog("daily_reward").ClosePopUp();
+        game.Open(SceneIndex.Lobby);
 
-        Assert.Equal((100, 3), (Game.Player.coins, Game.Player.currentUserSpins));
+        Assert.Equal((100, 3), (game.Player.coins, game.Player.currentUserSpins));
     }
 
     [Theory]
@@ -74,8 +74,8 @@ public sealed class MainMenuTests : LobbyTest
     [InlineData(5, 3, false, true, "")]
     public void After_a_game_the_due_dialogs_queue_in_order(int games, int boosters, bool isLevelUp, bool won, string expected)
     {
-        Game.AsVeteran().Open(SceneIndex.Lobby).PrepareRecord(roomIndex: 0).isPlayerWonPrize = won;
-        (Game.Player.numOfGames, Game.Player.hints) = (games, boosters);
+        game.AsVeteran().Open(SceneIndex.Lobby).PrepareRecord(roomIndex: 0).isPlayerWonPrize = won;
+        (game.Player.numOfGames, game.Player.hints) = (games, boosters);
         FireStoreData.Instance.showPopUpPremiumInterval = 7;
         AppDataHelper.BoostersPopUpCounter = AppDataHelper.offersPopUpCounter = 99;
 
@@ -88,20 +88,20 @@ public sealed class MainMenuTests : LobbyTest
     [Fact]
     public void A_waiting_prize_lights_the_tab_and_a_hand_points_until_it_is_opened()
     {
-        var record = Game.AsVeteran().PrepareRecord(roomIndex: 0);
+        var record = game.AsVeteran().PrepareRecord(roomIndex: 0);
         record.isGameFinishedForPlayer = record.isPlayerWonPrize = true;
-        Game.Player.isPopUpResultOpen = Game.Player.isHandNotificationShowd = false;
+        game.Player.isPopUpResultOpen = game.Player.isHandNotificationShowd = false;
         GameHelper.instance.isNeedToShowDailyPopup = true;
 
-        Game.Open(SceneIndex.Lobby);
-        Assert.NotNull(Game.Named("results_badge"));
-        Assert.Null(Game.Named("results_hand"));
+        game.Open(SceneIndex.Lobby);
+        Assert.NotNull(game.Named("results_badge"));
+        Assert.Null(game.Named("results_hand"));
         CloseDialogs();
-        Assert.NotNull(Game.Named("results_hand"));
+        Assert.NotNull(game.Named("results_hand"));
 
-        Game.Wait(0.3f);
-        Game.OpenPage(Screens.Results).Away(TimeSpan.FromMinutes(1));
-        Assert.Null(Game.Named("results_hand"));
+        game.Wait(0.3f);
+        game.OpenPage(Screens.Results).Away(TimeSpan.FromMinutes(1));
+        Assert.Null(game.Named("results_hand"));
     }
 
     [Theory]
@@ -109,10 +109,10 @@ public sealed class MainMenuTests : LobbyTest
     [InlineData(2_000_000, "money_10k money_100k")]
     public void A_visit_reports_at_most_one_passed_milestone(long coins, string events)
     {
-        Game.AsVeteran().Player.coins = coins;
-        Game.Open(SceneIndex.Lobby).Open(SceneIndex.Lobby);
+        game.AsVeteran().Player.coins = coins;
+        game.Open(SceneIndex.Lobby).Open(SceneIndex.Lobby);
 
-        var reported = Game.Cloud.Events.Select(sent => sent.Name).Where(name => name.Split('_')[0] == "money");
+        var reported = game.Cloud.Events.Select(sent => sent.Name).Where(name => name.Split('_')[0] == "money");
         Assert.Equal(events, string.Join(' ', reported));
     }
 
@@ -121,24 +121,24 @@ public sealed class MainMenuTests : LobbyTest
     [InlineData(true)]
     public void The_experience_tutorial_runs_whether_or_not_the_hand_survived(bool rebuilt)
     {
-        (Game.AsVeteran(level: 1).Player.numOfGames, Game.Player.isXpTutorialShowed) = (1, false);
-        var header = Game.Open(SceneIndex.Lobby).Get<TopBar>();
-        Game.ShowDialog("not_enough_gems");
+        (game.AsVeteran(level: 1).Player.numOfGames, game.Player.isXpTutorialShowed) = (1, false);
+        var header = game.Open(SceneIndex.Lobby).Get<TopBar>();
+        game.ShowDialog("not_enough_gems");
         if (rebuilt)
         {
-            Game.Get<LobbyScreen>().RestartRooms();
+            game.Get<LobbyScreen>().RestartRooms();
         }
 
         CloseDialogs();
-        Assert.True(Game.Shows(Languagecontroller.tutorial_xp_step1));
-        Game.TapAt(header.LevelBar.WorldPosition);
-        Game.Wait(0.4f);
-        Assert.True(Game.Shows(Languagecontroller.tutorial_xp_step2));
-        Game.Tap("bubble_button");
+        Assert.True(game.Shows(Languagecontroller.tutorial_xp_step1));
+        game.TapAt(header.LevelBar.WorldPosition);
+        game.Wait(0.4f);
+        Assert.True(game.Shows(Languagecontroller.tutorial_xp_step2));
+        game.Tap("bubble_button");
 
         Assert.Equal(!rebuilt, Menu.firstGameHand!.IsActive);
-        Assert.True(Game.Player.isXpTutorialShowed && header.LevelBar.IsWithin(header));
-        Game.Tap(header.LevelBar);
+        Assert.True(game.Player.isXpTutorialShowed && header.LevelBar.IsWithin(header));
+        game.Tap(header.LevelBar);
         Assert.Equal(["level_up"], Queue);
     }
 
@@ -148,25 +148,25 @@ public sealed class MainMenuTests : LobbyTest
     [InlineData(false, false, 0, 1)]
     public void A_rating_falls_back_on_the_store_page(bool viaStore, bool promptWorks, int prompts, int pages)
     {
-        Game.AsVeteran().Open(SceneIndex.Lobby);
-        (FireStoreData.Instance.rateUsViaGooglePlay, Game.Review.IsAvailable) = (viaStore, promptWorks);
+        game.AsVeteran().Open(SceneIndex.Lobby);
+        (FireStoreData.Instance.rateUsViaGooglePlay, game.Review.IsAvailable) = (viaStore, promptWorks);
 
         Menu.RateUsClick();
-        Game.Wait(0.2f);
+        game.Wait(0.2f);
 
-        Assert.Equal((prompts, pages), (Game.Review.Launches, Game.Device.OpenedUrls.Count));
-        Assert.True(Game.CanTap(Game.RoomCard("clover_corner")));
+        Assert.Equal((prompts, pages), (game.Review.Launches, game.Device.OpenedUrls.Count));
+        Assert.True(game.CanTap(game.RoomCard("clover_corner")));
     }
 
     [Fact]
     public void The_carousel_snaps_to_its_nearest_item()
     {
         Node[] items = [.. Enumerable.Range(0, 3).Select(_ => new Node { Size = new(600) })];
-        var carousel = Game.App.Scene.Add(new Swipe(new Row { Children = items }) { Size = new(600) });
-        Game.Frame();
+        var carousel = game.App.Scene.Add(new Swipe(new Row { Children = items }) { Size = new(600) });
+        game.Frame();
 
-        Game.Drag(new(200, 0), new(-400, 0));
-        Game.Wait(2);
+        game.Drag(new(200, 0), new(-400, 0));
+        game.Wait(2);
 
         Assert.Equal(600, carousel.Distance, tolerance: 1);
         Assert.Equal([0.8f, 1, 0.8f], items.Select(item => MathF.Round(item.Scale.X, 2)));

@@ -3,17 +3,13 @@ using Zorvanti.Game.Lobby.Results;
 
 namespace Zorvanti.Tests.Lobby.Levels;
 
-public sealed class LadderTests : IDisposable
+public sealed class LadderTests : GameTest
 {
-    private readonly GameDriver game = new();
-
     private (long Coins, int Boosters, int Spins, int Red) Purse =>
         (game.Player.coins, game.Player.hints, game.Player.currentUserSpins, game.Player.redTickets);
 
     private IEnumerable<int> OfferedLevels =>
         game.Nodes<LevelPopUp>().Where(row => row.CollectButton.Visible).Select(row => row.Level).Order();
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(1, true, "none 0, none 0, none 0")]
@@ -75,7 +71,7 @@ public sealed class LadderTests : IDisposable
         game.Tap("level_vip");
         var ladder = game.WaitForDialog("level_up");
         Assert.Null(game.Named("level_vip"));
-        Assert.Equal("level", game.Cloud.Events.Single(logged => logged.Name == "buy_subscription")["subscription_from"]);
+        Assert.Equal("level", game.Cloud.Logged("buy_subscription").Single()["subscription_from"]);
         (player.coins, player.hints, player.currentUserSpins, player.redTickets) = (0, 0, 0, 0);
         AppDataHelper.isNeedToUpdateLeaderBoard = false;
 

@@ -2,12 +2,8 @@ using Zorvanti.Game.Lobby.Loader;
 
 namespace Zorvanti.Tests.Lobby.Loader;
 
-public sealed class LanguageChoiceTests : IDisposable
+public sealed class LanguageChoiceTests : GameTest
 {
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData("de", "Spieler online")]
     [InlineData("ja", "Players online")]

@@ -2,12 +2,8 @@ using Zorvanti.Game.Lobby.Loader;
 
 namespace Zorvanti.Tests.Lobby.Loader;
 
-public sealed class LoginTests : IDisposable
+public sealed class LoginTests : GameTest
 {
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_new_player_chooses_a_name_and_an_avatar_and_enters_the_tutorial()
     {
@@ -28,7 +24,7 @@ public sealed class LoginTests : IDisposable
         Assert.True(
             record.playerResultDatas[0] is { playerNickName: "queen□of□daubs_12345", playerPhoto: 5, isUserPlayer: true });
         Assert.Equal("queen□of□daubs_12345", (string?)game.Cloud.Documents["inviteUsers/friend"]["invitees"]![0]!["user_name"]);
-        Assert.Single(game.Cloud.Events, sent => sent.Name == "finish_login");
+        Assert.Single(game.Cloud.Logged("finish_login"));
     }
 
     [Fact]

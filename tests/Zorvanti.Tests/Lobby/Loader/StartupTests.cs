@@ -2,12 +2,8 @@ using Zorvanti.Game.Lobby.Loader;
 
 namespace Zorvanti.Tests.Lobby.Loader;
 
-public sealed class StartupTests : IDisposable
+public sealed class StartupTests : GameTest
 {
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0, 6000)]
     [InlineData(5 * 3600, 4000)]
@@ -118,7 +114,7 @@ public sealed class StartupTests : IDisposable
         GameRooms.Instance.rooms.Clear();
         game.Open(SceneIndex.Lobby).WaitForDialog("no_internet");
 
-        Assert.Equal("lobby", game.Cloud.Events.Single(sent => sent.Name == "internet_connection_failed")["no_internet_from"]);
+        Assert.Equal("lobby", game.Cloud.Logged("internet_connection_failed").Single()["no_internet_from"]);
         game.Tap("try_again");
         game.WaitForScene(SceneIndex.Loader);
     }

@@ -2,13 +2,9 @@ using Zorvanti.Game.Lobby.LuckyWheel;
 
 namespace Zorvanti.Tests.Lobby.LuckyWheel;
 
-public sealed class LuckyWheelTests : IDisposable
+public sealed class LuckyWheelTests : VeteranTest
 {
-    private readonly GameDriver game = new GameDriver().AsVeteran();
-
     private LuckyWheelController Wheel => game.Get<LuckyWheelController>();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_piece_drawn_under_the_pointer_is_the_piece_paid()
@@ -53,7 +49,7 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.True(game.Shows("X5"));
         game.Tap("spin");
         Assert.Equal(2, game.Player.currentUserSpins);
-        Assert.Equal("0", game.Cloud.Events.Single(sent => sent.Name == "spin_wheel")["count"]);
+        Assert.Equal("0", game.Cloud.Logged("spin_wheel").Single()["count"]);
         Assert.All(["plus", "minus", "back_button", "spin", "watch_video"], name => Assert.False(game.CanTap(game.Named(name)!)));
 
         game.Wait(7.5f);
@@ -114,7 +110,7 @@ public sealed class LuckyWheelTests : IDisposable
         game.WaitForScene(SceneIndex.Lobby);
         Assert.False(player.isSpinTutorial);
         Assert.Null(game.Named("wheel_hand"));
-        Assert.Single(game.Cloud.Events, sent => sent.Name == "finish_tutorial_spin");
+        Assert.Single(game.Cloud.Logged("finish_tutorial_spin"));
     }
 
     [Fact]

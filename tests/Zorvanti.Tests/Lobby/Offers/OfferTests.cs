@@ -3,13 +3,11 @@ using Zorvanti.Game.Lobby.Offers;
 namespace Zorvanti.Tests.Lobby.Offers;
 
 // The driver starts at noon on a Wednesday.
-public sealed class OfferTests : IDisposable
+public sealed class OfferTests : VeteranTest
 {
-    private readonly GameDriver game = new GameDriver().AsVeteran().Open(SceneIndex.Lobby);
+    public OfferTests() => game.Open(SceneIndex.Lobby);
 
     private int[] TiersOnOffer => [.. Enumerable.Range(0, 6).Where(tier => game.Named($"offer_icon_{tier}") != null)];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_offer_grants_its_contents_and_the_counters_arrive_at_the_saved_amounts()
@@ -144,7 +142,7 @@ public sealed class OfferTests : IDisposable
         Assert.True(GameHelper.instance.isUserSubscription);
         Assert.Null(game.Dialog);
         Assert.Null(game.Named("vip_tile"));
-        Assert.Equal(source, game.Cloud.Events.Single(logged => logged.Name == "buy_subscription")["subscription_from"]);
+        Assert.Equal(source, game.Cloud.Logged("buy_subscription").Single()["subscription_from"]);
     }
 
     [Fact]

@@ -4,16 +4,12 @@ using Zorvanti.Game.Online.LeaderBoard;
 
 namespace Zorvanti.Tests.Lobby.Results;
 
-public sealed class ResultTests : IDisposable
+public sealed class ResultTests : GameTest
 {
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_win_gives_its_experience_medal_and_prize_once_however_it_is_asked_for()
     {
-        var record = (RegularResultData)game.AsVeteran().PrepareFinishedRecord(Room("lantern_lane"), place: 2);
+        var record = (RegularResultData)game.AsVeteran().PrepareFinishedRecord(game.RoomIndex("lantern_lane"), place: 2);
         game.Player.levelXp = 0;
         var (coins, medals) = (game.Player.coins, game.Player.numOfSecondPlace);
         var dialog = (PopUpResult)game.Open(SceneIndex.Lobby).WaitForDialog("result");
@@ -46,7 +42,7 @@ public sealed class ResultTests : IDisposable
     [InlineData(RoomExchangeTypes.prizes, 0, 0, 0)]
     public void A_row_pays_a_special_prize_in_its_kind(RoomExchangeTypes type, int coins, int red, int gold)
     {
-        var record = (SpecialResultData)game.AsVeteran().PrepareFinishedRecord(Room("ruby_carousel"), place: 1);
+        var record = (SpecialResultData)game.AsVeteran().PrepareFinishedRecord(game.RoomIndex("ruby_carousel"), place: 1);
         record.playerPrize = new() { type = type, amount = 3 };
         var player = game.Player;
         (player.isPopUpResultOpen, player.coins, player.redTickets, player.goldTickets) = (false, 0, 0, 0);
@@ -67,7 +63,7 @@ public sealed class ResultTests : IDisposable
     [InlineData(25, 9, 25, false)]
     public void Only_a_beginner_who_is_nearly_broke_is_refilled(int coins, int games, int after, bool isReported)
     {
-        game.AsVeteran().PrepareFinishedRecord(Room("clover_corner"), place: 0);
+        game.AsVeteran().PrepareFinishedRecord(game.RoomIndex("clover_corner"), place: 0);
         (game.Player.coins, game.Player.numOfGames) = (coins, games);
         game.Open(SceneIndex.Lobby).WaitForDialog("result");
 
@@ -80,7 +76,7 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void Rivals_are_placed_as_their_times_pass_and_a_loser_is_never_shown_a_prize()
     {
-        var record = game.AsVeteran().PrepareFinishedRecord(Room("firefly_garden"), place: 0);
+        var record = game.AsVeteran().PrepareFinishedRecord(game.RoomIndex("firefly_garden"), place: 0);
         record.timeStartGame = Utilities.GetDateTimeNow().AddSeconds(-record.playerResultDatas[0].playTime);
         var dialog = game.Open(SceneIndex.Lobby).WaitForDialog("result");
 
@@ -115,7 +111,7 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void The_own_row_is_pinned_while_it_lies_below_the_view()
     {
-        var lines = game.AsVeteran().PrepareFinishedRecord(Room("firefly_garden"), place: 0).playerResultDatas;
+        var lines = game.AsVeteran().PrepareFinishedRecord(game.RoomIndex("firefly_garden"), place: 0).playerResultDatas;
         Assert.True(lines[^1].isUserPlayer);
         var dialog = game.Open(SceneIndex.Lobby).WaitForDialog("result");
         Assert.NotNull(game.Named("pinned_row"));
@@ -140,8 +136,6 @@ public sealed class ResultTests : IDisposable
 
         Assert.Same(board, game.Get<LeaderBoard>());
     }
-
-    private static int Room(string imageName) => GameRooms.Instance.rooms.FindIndex(room => room.image_name == imageName);
 
     private void CloseDialogs()
     {

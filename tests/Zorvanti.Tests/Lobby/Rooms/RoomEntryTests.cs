@@ -4,7 +4,7 @@ namespace Zorvanti.Tests.Lobby.Rooms;
 
 public sealed class RoomEntryTests : LobbyTest
 {
-    public RoomEntryTests() => Game.AsVeteran(level: 12);
+    public RoomEntryTests() => game.AsVeteran(level: 12);
 
     private static List<ResultData> Records => GameResult.Instance.resultsData;
 
@@ -15,28 +15,28 @@ public sealed class RoomEntryTests : LobbyTest
     public void One_entry_takes_one_fee_and_makes_one_record(string room, Currency currency, long fee, string name)
     {
         long before = Wallet.Amount(currency);
-        var card = Game.Open(SceneIndex.Lobby).OpenRoom(room).RoomCard(room);
+        var card = game.Open(SceneIndex.Lobby).OpenRoom(room).RoomCard(room);
         AppDataHelper.isNeedToUpdateLeaderBoard = false;
 
-        Game.Tap("play");
+        game.Tap("play");
         card.PlayRoom(extraBonus: false);
 
         Assert.Equal(before - fee, Wallet.Amount(currency));
         Assert.Equal((name, false), (Assert.Single(Records).roomNameEnglish, Records[0].isExtraBonus));
         Assert.Same(card.room, GameRooms.Instance.rooms[GameRooms.Instance.currentRoomIndex]);
         Assert.Equal(currency == Currency.Coins, AppDataHelper.isNeedToUpdateLeaderBoard);
-        Assert.Single(Game.Cloud.Events, sent => sent.Name == "enter_room");
-        Assert.True(Game.Player.isPopUpResultOpen);
-        Game.WaitForScene(SceneIndex.WaitingRoom);
+        Assert.Single(game.Cloud.Logged("enter_room"));
+        Assert.True(game.Player.isPopUpResultOpen);
+        game.WaitForScene(SceneIndex.WaitingRoom);
     }
 
     [Fact]
     public void A_crash_at_the_door_loses_nothing()
     {
-        Game.Open(SceneIndex.Lobby).OpenRoom("seashell_pier").Tap("play");
-        Game.Relaunch();
+        game.Open(SceneIndex.Lobby).OpenRoom("seashell_pier").Tap("play");
+        game.Relaunch();
 
-        Assert.Equal((12_350, false), (Game.Player.coins, Game.Player.isPopUpResultOpen));
+        Assert.Equal((12_350, false), (game.Player.coins, game.Player.isPopUpResultOpen));
     }
 
     [Theory]
@@ -45,19 +45,19 @@ public sealed class RoomEntryTests : LobbyTest
     [InlineData("gilded_gazebo", "red_ticket", "Your gold tickets:", "open_gifts", Screens.Gifts)]
     public void A_shortfall_leads_to_offers_and_a_page(string room, string offers, string caption, string button, Screens page)
     {
-        (Game.Player.coins, Game.Player.redTickets, Game.Player.goldTickets) = (399, 0, 0);
-        Game.Open(SceneIndex.Lobby).OpenRoom(room).Tap("play");
+        (game.Player.coins, game.Player.redTickets, game.Player.goldTickets) = (399, 0, 0);
+        game.Open(SceneIndex.Lobby).OpenRoom(room).Tap("play");
 
         Assert.Equal([.. offers.Split(' '), "not_enough_gems"], Queue);
         foreach (string offer in offers.Split(' '))
         {
-            Game.WaitForDialog(offer).ClosePopUp();
+            game.WaitForDialog(offer).ClosePopUp();
         }
 
-        Assert.Contains(caption, Game.Texts(Game.WaitForDialog("not_enough_gems")));
-        Game.Tap(button);
+        Assert.Contains(caption, game.Texts(game.WaitForDialog("not_enough_gems")));
+        game.Tap(button);
         Assert.Equal(page, MainMenuController.instance!.CurrentPage);
-        Assert.Equal((399, 0), (Game.Player.coins, Records.Count));
+        Assert.Equal((399, 0), (game.Player.coins, Records.Count));
     }
 
     [Theory]
@@ -67,14 +67,14 @@ public sealed class RoomEntryTests : LobbyTest
     public void The_booster_reminder_interrupts_an_entry(int interval, string answer, string next, int records)
     {
         MakeReminderDue(interval);
-        Game.Open(SceneIndex.Lobby).OpenRoom("clover_corner").Tap("play");
-        var reminder = Game.WaitForDialog("not_enough_boosters");
+        game.Open(SceneIndex.Lobby).OpenRoom("clover_corner").Tap("play");
+        var reminder = game.WaitForDialog("not_enough_boosters");
         Assert.Empty(Records);
 
-        Game.Tap(answer);
+        game.Tap(answer);
 
-        Assert.Equal(next, Game.Dialog == reminder ? "" : Game.Dialog?.Name);
-        Assert.Equal((records, 12_350 - (20 * records)), (Records.Count, Game.Player.coins));
+        Assert.Equal(next, game.Dialog == reminder ? "" : game.Dialog?.Name);
+        Assert.Equal((records, 12_350 - (20 * records)), (Records.Count, game.Player.coins));
     }
 
     [Fact]
@@ -82,12 +82,12 @@ public sealed class RoomEntryTests : LobbyTest
     {
         GameHelper.instance.isUserSubscription = true;
         MakeReminderDue(7);
-        Game.Open(SceneIndex.Lobby).OpenRoom("ruby_carousel").Tap("play");
-        Game.WaitForDialog("not_enough_boosters");
+        game.Open(SceneIndex.Lobby).OpenRoom("ruby_carousel").Tap("play");
+        game.WaitForDialog("not_enough_boosters");
         CloseDialogs();
 
         MakeReminderDue(7);
-        Game.OpenRoom("clover_corner").Tap("play_vip");
+        game.OpenRoom("clover_corner").Tap("play_vip");
 
         Assert.True(Assert.Single(Records).isExtraBonus);
     }
@@ -95,23 +95,23 @@ public sealed class RoomEntryTests : LobbyTest
     [Fact]
     public void Only_a_video_watched_to_its_end_enters_with_the_bonus()
     {
-        Game.Open(SceneIndex.Lobby).OpenRoom("clover_corner");
-        Game.Ads.Outcome = AdOutcome.ClosedEarly;
-        Game.Tap("play_extra");
-        Game.Wait(1);
+        game.Open(SceneIndex.Lobby).OpenRoom("clover_corner");
+        game.Ads.Outcome = AdOutcome.ClosedEarly;
+        game.Tap("play_extra");
+        game.Wait(1);
         Assert.Empty(Records);
 
-        Game.Ads.Outcome = AdOutcome.Watched;
-        Game.Tap("play_extra");
-        Game.WaitForScene(SceneIndex.WaitingRoom);
+        game.Ads.Outcome = AdOutcome.Watched;
+        game.Tap("play_extra");
+        game.WaitForScene(SceneIndex.WaitingRoom);
 
         Assert.True(Assert.Single(Records).isExtraBonus);
-        Assert.Equal("extra", Game.Cloud.Events.Single(sent => sent.Name == EventsManager.EventRewardedFinish)["rewarded_from"]);
+        Assert.Equal("extra", game.Cloud.Logged(EventsManager.EventRewardedFinish).Single()["rewarded_from"]);
     }
 
     private void MakeReminderDue(int interval)
     {
-        Game.Player.hints = 2;
+        game.Player.hints = 2;
         FireStoreData.Instance.showPopUpNotEnoughBoosterInterval = interval;
         AppDataHelper.numOfGamesPerEnterNotEnoughBoostersPopup = interval;
     }

@@ -3,12 +3,8 @@ using Zorvanti.Game.Lobby.Shop;
 
 namespace Zorvanti.Tests.Lobby.Shop;
 
-public sealed class ShopTests : IDisposable
+public sealed class ShopTests : GameTest
 {
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(37, 1_850, 3_700)]
     [InlineData(101, 5_000, 10_000)]
@@ -19,12 +15,12 @@ public sealed class ShopTests : IDisposable
         Assert.Null(game.Named("shop_badge"));
         Assert.Contains(Utilities.ConvertToShortFormatNum(video), game.Texts(game.Named("shop_video")));
 
-        TapAndWait("free_coins");
+        game.TapAndWait("free_coins");
         Assert.Equal(gift, game.Player.coins);
         for (int left = 5; left > 0; left--)
         {
             Assert.Contains(left.ToText(), game.Texts(game.Named("shop_video")));
-            TapAndWait("shop_video");
+            game.TapAndWait("shop_video");
         }
 
         Assert.Equal(gift + (5 * video), game.Player.coins);
@@ -51,7 +47,7 @@ public sealed class ShopTests : IDisposable
             Assert.Contains(game.Player.coins.ToText("N0"), game.Texts(tile));
         }
 
-        TapAndWait("remove_ads");
+        game.TapAndWait("remove_ads");
         Assert.True(game.Player.removeAds);
         Assert.Null(game.Named("remove_ads"));
 
@@ -60,7 +56,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(3, game.Player.redTickets);
         game.Tap("red_ticket_tile");
         game.WaitForDialog("red_ticket");
-        TapAndWait("close");
+        game.TapAndWait("close");
         game.Tap("vip_tile");
         game.WaitForDialog("vip");
     }
@@ -75,15 +71,15 @@ public sealed class ShopTests : IDisposable
         (player.coins, player.currentUserSpins) = (0, 0);
         player.challengeDay!.challengeTasks[0].challengeTasks = ChallengeTasks.Watch_videos;
 
-        TapAndWait(name);
+        game.TapAndWait(name);
         game.Ads.Outcome = AdOutcome.ClosedEarly;
-        TapAndWait(name);
+        game.TapAndWait(name);
         Assert.Equal(2, game.Ads.Shown.Count);
 
         game.Ads.Available.Clear();
-        TapAndWait(name);
+        game.TapAndWait(name);
         Assert.Equal("no_ads_available", game.Dialog?.Name);
-        TapAndWait("ok");
+        game.TapAndWait("ok");
         Assert.False(tile.Interactable);
         game.Wait(2.1f);
         Assert.True(tile.Interactable);
@@ -91,7 +87,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((coins, spins), (player.coins, player.currentUserSpins));
         Assert.Equal(9, player.videoShopAmount + player.videoLuckyWheelAmount);
         Assert.Equal(1, player.challengeDay.challengeProgress[0]);
-        var finished = game.Cloud.Events.Single(logged => logged.Name == EventsManager.EventRewardedFinish);
+        var finished = game.Cloud.Logged(EventsManager.EventRewardedFinish).Single();
         Assert.Equal(source, finished["rewarded_from"]);
     }
 
@@ -101,7 +97,7 @@ public sealed class ShopTests : IDisposable
         OpenPage(Screens.Gifts);
         for (int i = 0; i < 6; i++)
         {
-            TapAndWait("gifts_video");
+            game.TapAndWait("gifts_video");
         }
 
         Assert.Equal(6 + 10, game.Player.currentUserSpins);
@@ -109,7 +105,7 @@ public sealed class ShopTests : IDisposable
 
         game.Away(TimeSpan.FromDays(1));
         game.Wait(0.5f);
-        TapAndWait("gifts_video");
+        game.TapAndWait("gifts_video");
         Assert.Equal(4, game.Player.videoLuckyWheelAmount);
     }
 
@@ -136,9 +132,9 @@ public sealed class ShopTests : IDisposable
         OpenPage(Screens.Gifts);
         foreach (string page in new[] { "friends", "photos", "clips" })
         {
-            TapAndWait($"social_{page}");
+            game.TapAndWait($"social_{page}");
             Assert.Empty(game.Nodes<SpinsPrize>(game.Named($"social_{page}")));
-            TapAndWait($"social_{page}");
+            game.TapAndWait($"social_{page}");
             Assert.Equal(2, game.Device.OpenedUrls.Count(address => address == $"/social/{page}"));
         }
 
@@ -150,11 +146,11 @@ public sealed class ShopTests : IDisposable
     public void The_gifts_page_leads_to_our_games_to_invitations_and_from_level_2_to_the_wheel()
     {
         OpenPage(Screens.Gifts, level: 1);
-        TapAndWait("our_games");
+        game.TapAndWait("our_games");
         Assert.Equal(["/developer"], game.Device.OpenedUrls);
         game.Tap("gifts_invite");
         game.WaitForDialog("invite_friends");
-        TapAndWait("close");
+        game.TapAndWait("close");
         Assert.Null(game.Named("wheel_button"));
 
         game.Player.level = 2;
@@ -176,12 +172,12 @@ public sealed class ShopTests : IDisposable
             game.ShowDialog(dialog);
         }
 
-        TapAndWait(dialog is null ? "gifts_rate" : "rate");
+        game.TapAndWait(dialog is null ? "gifts_rate" : "rate");
 
         Assert.Null(game.Dialog);
         Assert.Equal((true, 6 + spins), (game.Player.isRateUs, game.Player.currentUserSpins));
         Assert.Equal([GameConsts.ANDROID_GAME_URL], game.Device.OpenedUrls);
-        Assert.Equal(source, game.Cloud.Events.Single(logged => logged.Name == "rate_us")["rate_us_from"]);
+        Assert.Equal(source, game.Cloud.Logged("rate_us").Single()["rate_us_from"]);
     }
 
     [Fact]
@@ -192,23 +188,13 @@ public sealed class ShopTests : IDisposable
         var rest = button.Position;
 
         game.Tap(button);
-        TapAndWait("prize_1");
-        TapAndWait("prize_1");
+        game.TapAndWait("prize_1");
+        game.TapAndWait("prize_1");
 
-        Assert.Equal(2, game.Cloud.Events.Count(logged => logged.Name == "clicked_get_prize"));
+        Assert.Equal(2, game.Cloud.Logged("clicked_get_prize").Count);
         Assert.Equal(rest, button.Position);
         Assert.True(game.Shows("12,350"));
     }
 
-    private void OpenPage(Screens page, int level = 7)
-    {
-        game.AsVeteran(level).Open(SceneIndex.Lobby).Tap(BottomBarAnim.NameOf(page));
-        game.Wait(0.7f);
-    }
-
-    private void TapAndWait(string name)
-    {
-        game.Tap(name);
-        game.Wait(0.5f);
-    }
+    private void OpenPage(Screens page, int level = 7) => game.AsVeteran(level).Open(SceneIndex.Lobby).OpenPage(page);
 }

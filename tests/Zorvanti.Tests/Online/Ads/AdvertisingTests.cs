@@ -2,13 +2,10 @@ using Zorvanti.Game.Online.Ads;
 
 namespace Zorvanti.Tests.Online.Ads;
 
-public sealed class AdvertisingTests : IDisposable
+public sealed class AdvertisingTests : GameTest
 {
-    private readonly GameDriver game = new();
     private int rewards;
     private int refusals;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(true, null, null, true, true, true)]
@@ -93,9 +90,9 @@ public sealed class AdvertisingTests : IDisposable
         game.Away(TimeSpan.FromMinutes(56));
         RequestVideo();
 
-        Assert.Equal(["rewarded", "interstitial"], Events("ad_expired").Select(logged => logged["count"]));
+        Assert.Equal(["rewarded", "interstitial"], game.Cloud.Logged("ad_expired").Select(logged => logged["count"]));
         Assert.Equal((1, 2), (refusals, rewards));
-        Assert.Single(Events("first_rewarded"));
+        Assert.Single(game.Cloud.Logged("first_rewarded"));
     }
 
     [Fact]
@@ -131,8 +128,8 @@ public sealed class AdvertisingTests : IDisposable
         }
 
         Assert.Equal(shown, player.interstitialCounter);
-        Assert.Equal(Math.Sign(shown), Events("first_interstitial").Count);
-        Assert.Equal(Math.Sign(shown), Events("user_show_five_interstitial").Count);
+        Assert.Equal(Math.Sign(shown), game.Cloud.Logged("first_interstitial").Count);
+        Assert.Equal(Math.Sign(shown), game.Cloud.Logged("user_show_five_interstitial").Count);
     }
 
     [Fact]
@@ -154,7 +151,7 @@ public sealed class AdvertisingTests : IDisposable
         {
             game.Away(TimeSpan.FromMinutes(1));
             game.Wait(0.1f);
-            return Events("app_open_finish").Count;
+            return game.Cloud.Logged("app_open_finish").Count;
         }
     }
 
@@ -163,6 +160,4 @@ public sealed class AdvertisingTests : IDisposable
         AdsManager.ShowRewardedAd(() => rewards++, () => refusals++);
         game.Wait(0.1f);
     }
-
-    private List<LoggedEvent> Events(string name) => game.Cloud.Events.FindAll(logged => logged.Name == name);
 }

@@ -3,15 +3,11 @@ using Zorvanti.Game.Online.Cloud;
 
 namespace Zorvanti.Tests.Online.Cloud;
 
-public sealed class CloudStartTests : IDisposable
+public sealed class CloudStartTests : GameTest
 {
-    private readonly GameDriver game = new();
-
     private JsonObject Settings => game.Cloud.Documents["General/generalData"];
 
     private JsonObject Rooms => game.Cloud.Documents["General/roomsDataNew"];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_failed_start_calls_nobody_back_and_a_retry_starts_once()

@@ -3,19 +3,15 @@ using Zorvanti.Game.Online.Invitations;
 
 namespace Zorvanti.Tests.Online.Invitations;
 
-public sealed class InvitationTests : IDisposable
+public sealed class InvitationTests : GameTest
 {
     private const string Button = "collect_invite";
-
-    private readonly GameDriver game = new();
 
     /// <summary>One letter for each row: F(ree), T(o collect) or C(ollected).</summary>
     private string Modes => string.Concat(game.Nodes<InviteFriend>().Select(row => row.modeIndex.ToString()[0]));
 
     private (long, int, int, int) Purse =>
         (game.Player.coins, game.Player.currentUserSpins, game.Player.redTickets, game.Player.goldTickets);
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("https://host/product/?udid=ann", false, false, "ann")]
@@ -81,7 +77,7 @@ public sealed class InvitationTests : IDisposable
         var (shortLink, longLink) = Assert.Single(game.Cloud.ShortLinks);
         Assert.EndsWith("/product/?udid=device1", longLink, StringComparison.Ordinal);
         Assert.Equal([shortLink, shortLink], game.Sharing.Shared.Select(shared => shared.Address));
-        Assert.Equal(2, game.Cloud.Events.Count(logged => logged.Name == "button_invite_clicked"));
+        Assert.Equal(2, game.Cloud.Logged("button_invite_clicked").Count);
     }
 
     [Fact]
@@ -102,7 +98,7 @@ public sealed class InvitationTests : IDisposable
         Assert.Equal(2, day.challengeProgress[0]);
         Assert.Equal(
             ["5", "1"],
-            game.Cloud.Events.Where(logged => logged.Name == "invited_friend").Select(logged => logged["count"]));
+            game.Cloud.Logged("invited_friend").Select(logged => logged["count"]));
         Assert.DoesNotContain("false", game.Cloud.Documents["inviteUsers/device1"].ToJsonString(), StringComparison.Ordinal);
     }
 

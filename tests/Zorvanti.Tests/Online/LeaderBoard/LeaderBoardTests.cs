@@ -3,12 +3,8 @@ using Zorvanti.Game.Online.LeaderBoard;
 
 namespace Zorvanti.Tests.Online.LeaderBoard;
 
-public sealed class LeaderBoardTests : IDisposable
+public sealed class LeaderBoardTests : VeteranTest
 {
-    private readonly GameDriver game = new GameDriver().AsVeteran();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(100, 140, true, 141)]
     [InlineData(37, -1, true, -1)]

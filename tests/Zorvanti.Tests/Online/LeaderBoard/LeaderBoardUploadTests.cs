@@ -2,12 +2,8 @@ using Page = Zorvanti.Game.Online.LeaderBoard.LeaderBoard;
 
 namespace Zorvanti.Tests.Online.LeaderBoard;
 
-public sealed class LeaderBoardUploadTests : IDisposable
+public sealed class LeaderBoardUploadTests : VeteranTest
 {
-    private readonly GameDriver game = new GameDriver().AsVeteran();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(false, 0, false, 2)]
     [InlineData(false, 500, true, 2)]

@@ -3,15 +3,12 @@ using Zorvanti.Game.Online.LeaderBoard;
 
 namespace Zorvanti.Tests.Online.LeaderBoard;
 
-public sealed class QuorvelApiTests : IDisposable
+public sealed class QuorvelApiTests : VeteranTest
 {
-    private readonly GameDriver game = new GameDriver().AsVeteran();
     private readonly List<string> answers = [];
 
     private List<JsonNode> Posts =>
         [.. game.Web.Requests.Where(request => request.Body != null).Select(request => JsonNode.Parse(request.Body!)!)];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void An_upload_travels_in_exactly_this_envelope()

@@ -3,13 +3,9 @@ using Zorvanti.Game.Online.LeaderBoard;
 
 namespace Zorvanti.Tests.Online.LeaderBoard;
 
-public sealed class RankingTests : IDisposable
+public sealed class RankingTests : VeteranTest
 {
     private const string Profile = """{"player_name": "ada", "player_photo": "2", "is_vip": "False"}""";
-
-    private readonly GameDriver game = new GameDriver().AsVeteran();
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(true, 100, 411, 412)]

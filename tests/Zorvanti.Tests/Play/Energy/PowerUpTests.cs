@@ -10,15 +10,15 @@ public sealed class PowerUpTests : TableTest
     [InlineData(1, 1)]
     public void Boosters_are_limited_by_the_room_and_by_what_the_player_owns(int owned, int usable)
     {
-        Game.Player.hints = owned;
+        game.Player.hints = owned;
         Start();
         for (int tap = 0; tap < 5; tap++)
         {
-            Game.Tap("booster");
+            game.Tap("booster");
         }
 
-        Game.Wait(2);
-        Assert.Equal((usable, owned - usable), (Table.hintsUsedCount, Game.Player.hints));
+        game.Wait(2);
+        Assert.Equal((usable, owned - usable), (Table.hintsUsedCount, game.Player.hints));
         Assert.Equal(usable * 0.33f, Table.energy.Shown, 0.001f);
     }
 
@@ -27,15 +27,15 @@ public sealed class PowerUpTests : TableTest
     {
         Start();
         Table.FillNumberHandler(2);
-        Game.Tap("booster");
-        Game.Wait(3);
-        Game.Tap("booster");
-        Assert.Equal((14, true, true), (Game.Player.hints, Table.firstHintButton.IsHeld, Table.secondHintButton.IsHeld));
+        game.Tap("booster");
+        game.Wait(3);
+        game.Tap("booster");
+        Assert.Equal((14, true, true), (game.Player.hints, Table.firstHintButton.IsHeld, Table.secondHintButton.IsHeld));
 
-        Game.Tap("first_slot");
+        game.Tap("first_slot");
         Assert.Equal((FillBarStates.secondFill, 0), (Table.energy.state, Table.energy.Shown));
         Table.FillNumberHandler(1);
-        Game.Wait(2);
+        game.Wait(2);
         Assert.True(Table.firstHintButton.IsHeld && Table.CheckIfBarFull());
     }
 
@@ -44,32 +44,32 @@ public sealed class PowerUpTests : TableTest
     [InlineData(4, false)]
     public void Hands_point_a_newcomer_at_the_booster_and_at_the_first_four_power_ups(int pointedAtBefore, bool pointsAtSlot)
     {
-        (Game.Player.isClickedOnBooster, Game.Player.handGameHints) = (false, pointedAtBefore);
+        (game.Player.isClickedOnBooster, game.Player.handGameHints) = (false, pointedAtBefore);
         Start(70, 71, 72, 73);
         WaitForBall(72);
-        Assert.Empty(Game.Nodes<Hand>());
+        Assert.Empty(game.Nodes<Hand>());
         WaitForBall(73);
-        Assert.Single(Game.Nodes<Hand>());
+        Assert.Single(game.Nodes<Hand>());
 
-        Game.Tap("booster");
-        Assert.Empty(Game.Nodes<Hand>());
-        Game.Tap("booster");
-        Game.Wait(2);
-        Assert.Equal((pointsAtSlot, 4), (Table.CheckIfHandHintActive(), Game.Player.handGameHints));
+        game.Tap("booster");
+        Assert.Empty(game.Nodes<Hand>());
+        game.Tap("booster");
+        game.Wait(2);
+        Assert.Equal((pointsAtSlot, 4), (Table.CheckIfHandHintActive(), game.Player.handGameHints));
     }
 
     [Fact]
     public void A_screen_that_opens_while_the_last_one_fades_gets_the_card_and_gives_it_back()
     {
         Start();
-        var home = Game.Get<Card>().Parent;
+        var home = game.Get<Card>().Parent;
         Use(PowerUp.PickABall);
-        Game.Tap(Table.pickABallScreen.randomBalls[0]);
+        game.Tap(Table.pickABallScreen.randomBalls[0]);
         Use(PowerUp.FreeDaub);
-        Game.Wait(1);
-        Game.Tap(Table.UnmarkedCells()[0]);
-        Game.Wait(1);
-        Assert.Equal((2, home), (Table.daubCount, Game.Get<Card>().Parent));
+        game.Wait(1);
+        game.Tap(Table.UnmarkedCells()[0]);
+        game.Wait(1);
+        Assert.Equal((2, home), (Table.daubCount, game.Get<Card>().Parent));
     }
 
     [Fact]
@@ -77,16 +77,16 @@ public sealed class PowerUpTests : TableTest
     {
         Start();
         Use(PowerUp.FreeDaub);
-        Game.Tap(Cell(65));
+        game.Tap(Cell(65));
         Use(PowerUp.PickABall);
-        Game.Wait(1);
-        Assert.False(Game.CanTap(Cell(1)));
+        game.Wait(1);
+        Assert.False(game.CanTap(Cell(1)));
         var ball = Table.pickABallScreen.randomBalls[1];
-        Game.Tap(ball);
+        game.Tap(ball);
 
         Assert.Equal([33, 65, ball.Number], Table.numbersSpawnedAndMarked);
         Assert.Equal((1, 1, 2, 0), (Table.daubHintCount, Table.pickABallHintCount, Table.daubCount, Table.energy.Shown));
-        Assert.True(Game.CanTap(Cell(1)));
+        Assert.True(game.CanTap(Cell(1)));
     }
 
     [Theory]
@@ -96,10 +96,10 @@ public sealed class PowerUpTests : TableTest
     {
         Start();
         Use(kind);
-        Game.Wait(6.8f);
-        Assert.False(Game.CanTap(Table.bingoButton));
-        Game.Wait(0.4f);
-        Assert.Equal((true, false, 0), (Game.CanTap(Table.bingoButton), Table.firstHintButton.IsHeld, Table.daubCount));
+        game.Wait(6.8f);
+        Assert.False(game.CanTap(Table.bingoButton));
+        game.Wait(0.4f);
+        Assert.Equal((true, false, 0), (game.CanTap(Table.bingoButton), Table.firstHintButton.IsHeld, Table.daubCount));
     }
 
     [Theory]

@@ -2,12 +2,8 @@ using Zorvanti.Game.Play.Rules;
 
 namespace Zorvanti.Tests.Play.Rules;
 
-public sealed class CardRulesTests : IDisposable
+public sealed class CardRulesTests : GameTest
 {
-    private readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_random_card_has_different_numbers_from_each_columns_range()
     {

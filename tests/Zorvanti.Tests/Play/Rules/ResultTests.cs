@@ -3,11 +3,9 @@ using Zorvanti.Game.Play.Rules;
 namespace Zorvanti.Tests.Play.Rules;
 
 /// <summary>A game of five in which rivals take the three prize places at 63, 90 and 109 seconds.</summary>
-public sealed class ResultTests : IDisposable
+public sealed class ResultTests : VeteranTest
 {
     private const int Never = GameConsts.PRIZELESS_PLAYER_TIME;
-
-    private readonly GameDriver game = new GameDriver().AsVeteran();
 
     public ResultTests()
     {
@@ -15,8 +13,6 @@ public sealed class ResultTests : IDisposable
         (game.Player.coins, game.Player.easeMechanism) = (1000, 1);
         game.Player.numOfGamesAverage = new([100, 104, 96]);
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_win_is_settled_in_full_and_only_once()

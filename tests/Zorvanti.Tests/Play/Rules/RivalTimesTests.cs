@@ -2,13 +2,9 @@ using Zorvanti.Game.Play.Rules;
 
 namespace Zorvanti.Tests.Play.Rules;
 
-public sealed class RivalTimesTests : IDisposable
+public sealed class RivalTimesTests : VeteranTest
 {
     private const int Never = GameConsts.PRIZELESS_PLAYER_TIME;
-
-    private readonly GameDriver game = new GameDriver().AsVeteran();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Each_prize_place_finishes_within_its_own_window()

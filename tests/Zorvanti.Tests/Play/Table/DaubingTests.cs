@@ -16,15 +16,15 @@ public sealed class DaubingTests : TableTest
         var progress = Track(ChallengeTasks.Get_perfect_daubs, ChallengeTasks.Get_great_daubs, ChallengeTasks.Total_daubs);
         Start(1, 70);
         WaitForBall(1);
-        Game.Wait(seconds);
-        Game.Tap(Cell(1));
-        Game.Wait(1);
+        game.Wait(seconds);
+        game.Tap(Cell(1));
+        game.Wait(1);
 
         Assert.Equal((perfect, great, 1), (Table.perfectDaubCount, Table.greatDaubCount, Table.daubCount));
         Assert.Equal([perfect, great, 1], progress);
         Assert.Equal(energy, Table.energy.Shown, 0.01f);
-        Assert.Equal([HapticPreset.HeavyImpact], Game.Haptics.Played);
-        Assert.Contains("balls/01", Game.Audio.Played);
+        Assert.Equal([HapticPreset.HeavyImpact], game.Haptics.Played);
+        Assert.Contains("balls/01", game.Audio.Played);
     }
 
     [Fact]
@@ -32,33 +32,33 @@ public sealed class DaubingTests : TableTest
     {
         Start(1);
         Daub(1);
-        Game.Wait(0.5f);
-        Game.Tap(Cell(2));
-        Assert.True(Game.Shows(ExtraTexts.game_not_called));
-        Game.Wait(1.1f);
+        game.Wait(0.5f);
+        game.Tap(Cell(2));
+        Assert.True(game.Shows(ExtraTexts.game_not_called));
+        game.Wait(1.1f);
 
         Assert.Equal((0, 1, false), (Table.energy.Shown, Table.daubCount, Cell(2).IsMarked));
-        Assert.False(Game.Shows(ExtraTexts.game_not_called));
+        Assert.False(game.Shows(ExtraTexts.game_not_called));
     }
 
     [Fact]
     public void A_beginners_overlooked_cell_flickers_but_not_during_a_free_daub_and_only_unaided_marks_spend_the_help()
     {
-        (Game.Player.numOfGames, Game.Player.gameFlickeringFastAmount) = (0, 3);
+        (game.Player.numOfGames, game.Player.gameFlickeringFastAmount) = (0, 3);
         Start(1, 2);
-        Game.Wait(2.5f);
+        game.Wait(2.5f);
         Assert.True(Cell(1).IsFlickering);
 
         WaitForBall(2);
-        Game.Wait(0.5f);
+        game.Wait(0.5f);
         Use(PowerUp.FreeDaub);
-        Game.Wait(3);
+        game.Wait(3);
         Assert.DoesNotContain(Table.boardNumbersButtons, cell => cell.IsFlickering);
 
-        Game.Tap(Cell(50));
-        Assert.Equal((true, 2), (Cell(1).IsFlickering, Game.Player.gameFlickeringFastAmount));
-        Game.Tap(Cell(1));
-        Assert.Equal((false, 2), (Cell(1).IsFlickering, Game.Player.gameFlickeringFastAmount));
+        game.Tap(Cell(50));
+        Assert.Equal((true, 2), (Cell(1).IsFlickering, game.Player.gameFlickeringFastAmount));
+        game.Tap(Cell(1));
+        Assert.Equal((false, 2), (Cell(1).IsFlickering, game.Player.gameFlickeringFastAmount));
     }
 
     [Theory]
@@ -67,9 +67,9 @@ public sealed class DaubingTests : TableTest
     [InlineData(true, 0, false)]
     public void The_caller_helps_only_in_a_coin_room_and_within_the_ease_table(bool isSpecial, int easeLevel, bool helps)
     {
-        (FireStoreData.Instance.easeMechanism, Game.Player.easeMechanism) = ([new() { [1] = 100 }], easeLevel);
-        Game.PrepareRecord(GameRooms.Instance.rooms.FindIndex(room => room is SpecialRoomData == isSpecial));
-        Game.Open(SceneIndex.Game).Wait(30);
+        (FireStoreData.Instance.easeMechanism, game.Player.easeMechanism) = ([new() { [1] = 100 }], easeLevel);
+        game.PrepareRecord(GameRooms.Instance.rooms.FindIndex(room => room is SpecialRoomData == isSpecial));
+        game.Open(SceneIndex.Game).Wait(30);
         Assert.Equal(helps, !Table.availableNumbers.Except(Table.UnmarkedCells().Select(cell => cell.Number)).Any());
     }
 
@@ -78,14 +78,14 @@ public sealed class DaubingTests : TableTest
     {
         Start(1, 75);
         WaitForBall(1);
-        Game.Tap("sheet");
+        game.Tap("sheet");
         WaitForBall(75);
-        Game.Tap(Cell(1));
+        game.Tap(Cell(1));
 
-        var sheet = Game.Named("close_sheet")!.Parent!;
-        Assert.Equal(["1", "75"], Game.Nodes<BodyText>(sheet).Where(n => n.Outline != null).Select(n => n.Text));
-        Game.Tap("close_sheet");
-        Game.Wait(0.3f);
+        var sheet = game.Named("close_sheet")!.Parent!;
+        Assert.Equal(["1", "75"], game.Nodes<BodyText>(sheet).Where(n => n.Outline != null).Select(n => n.Text));
+        game.Tap("close_sheet");
+        game.Wait(0.3f);
         Assert.False(sheet.Visible);
     }
 
@@ -95,13 +95,13 @@ public sealed class DaubingTests : TableTest
         var progress = Track(ChallengeTasks.Total_bingos, ChallengeTasks.Total_double_bingos, ChallengeTasks.Total_daubs);
         Start();
         Mark(2, 3, 4, 5, 16, 31, 46, 61);
-        Game.Tap("bingo");
+        game.Tap("bingo");
         Assert.False(Table.isGameFinish);
 
         Mark(1, 20);
-        Game.Tap("bingo");
+        game.Tap("bingo");
         Assert.Equal([1, 1, 10], progress);
-        Assert.Single(Game.Audio.Played, "effects/bingo_available");
+        Assert.Single(game.Audio.Played, "effects/bingo_available");
     }
 
     [Theory]
@@ -109,19 +109,19 @@ public sealed class DaubingTests : TableTest
     [InlineData(false)]
     public void Only_for_a_physical_prize_does_the_first_rival_finish_when_the_player_is_one_short(bool isPhysical)
     {
-        Game.PrepareRecord(GameRooms.Instance.rooms.FindIndex(room =>
+        game.PrepareRecord(GameRooms.Instance.rooms.FindIndex(room =>
             room is SpecialRoomData special && (special.prizes[0].type == RoomExchangeTypes.prizes) == isPhysical));
         Open();
         Mark(3, 18);
         Table.HandleGiveHint(Table.firstHintButton, PowerUp.TwoRandomBalls);
-        Game.Frame();
+        game.Frame();
         Assert.Equal(isPhysical ? PowerUp.PickABall : PowerUp.TwoRandomBalls, Table.firstHintButton.Held);
         Assert.Equal(0, Table.bingoPlayers.playerPlace);
 
         Mark(48);
-        Game.Frame();
+        game.Frame();
         Mark(1, 2, 4);
-        Game.Frame();
+        game.Frame();
         Assert.Equal(isPhysical ? 1 : 0, Table.bingoPlayers.playerPlace);
     }
 }

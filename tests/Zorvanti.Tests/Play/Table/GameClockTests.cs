@@ -11,36 +11,36 @@ public sealed class GameClockTests : TableTest
         Start(70, 71, 72, 73, 74, 75);
         WaitForBall(70);
         float before = Table.gameTimer.currentTime;
-        Game.Away(TimeSpan.FromSeconds(secondsAway));
+        game.Away(TimeSpan.FromSeconds(secondsAway));
         Assert.Equal(before + secondsAway, Table.gameTimer.currentTime);
 
         WaitForBall(71);
-        double start = Game.App.Time;
+        double start = game.App.Time;
         WaitForBall(75);
-        Assert.Equal((fastBalls * 1.95) + ((4 - fastBalls) * 4.2), Game.App.Time - start, 0.2);
+        Assert.Equal((fastBalls * 1.95) + ((4 - fastBalls) * 4.2), game.App.Time - start, 0.2);
     }
 
     [Fact]
     public void Overdue_rivals_take_their_places_at_once_and_the_player_takes_the_next()
     {
         Start();
-        Game.Away(TimeSpan.FromSeconds(95));
+        game.Away(TimeSpan.FromSeconds(95));
         Assert.Equal(2, Table.bingoPlayers.playerPlace);
 
         Mark(1, 2, 3, 4, 5);
-        Game.Tap("bingo");
-        var summary = Game.WaitForDialog("finish_game");
+        game.Tap("bingo");
+        var summary = game.WaitForDialog("finish_game");
         Assert.Equal((95, 3, 0), (Record.userFinishTime, Record.playerPlace, Table.bingoPlayers.bingoLeft));
-        Assert.Contains("1:35", Game.Texts(summary));
+        Assert.Contains("1:35", game.Texts(summary));
     }
 
     [Fact]
     public void Setting_the_device_clock_back_ends_the_game()
     {
         Start();
-        Game.Away(TimeSpan.FromSeconds(-5));
+        game.Away(TimeSpan.FromSeconds(-5));
         Assert.True(Table.isGameFinish);
-        Assert.Contains("effects/times_up", Game.Audio.Played);
+        Assert.Contains("effects/times_up", game.Audio.Played);
     }
 
     [Fact]
@@ -48,15 +48,15 @@ public sealed class GameClockTests : TableTest
     {
         var room = (RegularRoomData)GameRooms.Instance.rooms[1];
         (room.numPlayers, room.prizes) = (30, [.. Enumerable.Repeat(100L, 20)]);
-        foreach (var (index, line) in Game.PrepareRecord(1).playerResultDatas.Take(20).Index())
+        foreach (var (index, line) in game.PrepareRecord(1).playerResultDatas.Take(20).Index())
         {
             line.playTime = index + 1;
         }
 
         Open();
-        Game.Wait(17.2f);
-        Assert.True(Game.CanTap(Game.Nodes<Label>().Single(label => label.Text == "18th")));
-        Assert.False(Game.Shows("1st"));
-        Assert.Equal(3, Game.Audio.Played.Count(clip => clip == "effects/other_bingo"));
+        game.Wait(17.2f);
+        Assert.True(game.CanTap(game.Nodes<Label>().Single(label => label.Text == "18th")));
+        Assert.False(game.Shows("1st"));
+        Assert.Equal(3, game.Audio.Played.Count(clip => clip == "effects/other_bingo"));
     }
 }

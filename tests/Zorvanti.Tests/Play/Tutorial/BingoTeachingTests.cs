@@ -12,29 +12,29 @@ public sealed class BingoTeachingTests : TableTest
     [InlineData(4, 2, 2f, false, false, 2)]
     public void A_quick_claim_passes_a_level(int level, int stage, float wait, bool hand, bool dark, int next)
     {
-        (Game.Player.level, Game.Player.isBingoTutorial) = (level, stage);
+        (game.Player.level, game.Player.isBingoTutorial) = (level, stage);
         Start();
         Mark(1, 2, 3, 4, 5);
-        Game.Wait(wait);
-        Assert.Equal((hand, dark), (Game.Nodes<Hand>().Any(), !Game.CanTap(Cell(20))));
+        game.Wait(wait);
+        Assert.Equal((hand, dark), (game.Nodes<Hand>().Any(), !game.CanTap(Cell(20))));
 
-        Game.Tap("bingo");
-        Game.Wait(3);
-        Assert.Equal(next, Game.Player.isBingoTutorial);
-        Assert.Empty(Game.Nodes<Hand>());
+        game.Tap("bingo");
+        game.Wait(3);
+        Assert.Equal(next, game.Player.isBingoTutorial);
+        Assert.Empty(game.Nodes<Hand>());
     }
 
     [Fact]
     public void An_ending_stops_the_teaching_and_disables_the_claim()
     {
-        (Game.Player.level, Game.Player.isBingoTutorial) = (1, 2);
+        (game.Player.level, game.Player.isBingoTutorial) = (1, 2);
         Start();
         Mark(1, 2, 3, 4, 5);
-        Game.Away(TimeSpan.FromSeconds(120));
-        Game.Wait(4);
+        game.Away(TimeSpan.FromSeconds(120));
+        game.Wait(4);
         Table.BingoClick();
 
-        Assert.Empty(Game.Nodes<Hand>());
-        Assert.Equal((2, 13), (Game.Player.isBingoTutorial, Table.bingoOptions.Count));
+        Assert.Empty(game.Nodes<Hand>());
+        Assert.Equal((2, 13), (game.Player.isBingoTutorial, Table.bingoOptions.Count));
     }
 }

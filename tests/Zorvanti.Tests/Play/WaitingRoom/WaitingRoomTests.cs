@@ -2,14 +2,10 @@ using Zorvanti.Game.Play.WaitingRoom;
 
 namespace Zorvanti.Tests.Play.WaitingRoom;
 
-public sealed class WaitingRoomTests : IDisposable
+public sealed class WaitingRoomTests : VeteranTest
 {
-    private readonly GameDriver game = new GameDriver().AsVeteran();
-
     private List<PlayerResultData> Seated =>
         [.. game.Nodes<WaitingSlot>().Select(slot => slot.Player).OfType<PlayerResultData>()];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Thirty_players_arrive_and_the_game_starts()
