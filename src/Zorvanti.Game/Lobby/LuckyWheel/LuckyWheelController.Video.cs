@@ -24,6 +24,6 @@ public sealed partial class LuckyWheelController : IVideoSpinCounter
         spinLeftAmountTextSpinButton.Text = spinLeftAmountTextRegularButton.Text = Player.videoLuckyWheelAmount.ToText();
         watchVideoButton.Interactable = hasVideos && !isLocked;
         (watchVideoText.Visible, watchVideoTimerText.Visible) = (hasVideos, !hasVideos);
-        videoSpin.Shade = hasVideos ? Shade.None : Shade.Grey;
+        ShadeSpinButton();
     }
 }

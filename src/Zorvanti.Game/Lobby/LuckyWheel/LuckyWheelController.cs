@@ -39,6 +39,7 @@ public sealed partial class LuckyWheelController : Component, ISpinButton
     {
         spinText.Visible = Player.currentUserSpins > 0;
         videoSpin.Visible = !spinText.Visible;
+        ShadeSpinButton();
         UpdateMultipleButtons();
     }
 
@@ -68,6 +69,9 @@ public sealed partial class LuckyWheelController : Component, ISpinButton
             pieces[i].SetValues();
         }
     }
+
+    private void ShadeSpinButton() =>
+        turnButton.Shade = Player.currentUserSpins > 0 || Player.videoLuckyWheelAmount > 0 ? Shade.None : Shade.Grey;
 
     private void UpdateMultipleButtons()
     {

@@ -71,17 +71,19 @@ public sealed partial class GameController
                             handBooster = new Hand { Visible = false },
                         ],
                     },
+                    firstHintButton = new PowerUpSlot("first_slot", BallHintClicks)
+                    {
+                        Anchor = energyRow,
+                        Position = new(256, 0),
+                    },
+
+                    // A power-up leaps over the first slot to reach the second, and the hand lies over both.
                     secondHintButton = new PowerUpSlot("second_slot", BallHintClicks)
                     {
                         Anchor = energyRow,
                         Position = new(426, 0),
                     },
-                    firstHintButton = new PowerUpSlot("first_slot", BallHintClicks)
-                    {
-                        Anchor = energyRow,
-                        Position = new(256, 0),
-                        Children = [handHint = new Hand { Visible = false }],
-                    },
+                    handHint = new Hand { Anchor = energyRow, Position = firstHintButton.Position, Visible = false },
                 ],
             },
             daubScreen = new DaubScreen(this, mainBoard),
