@@ -12,7 +12,10 @@ public sealed class RivalTimesTests : VeteranTest
         FireStoreData.Instance.coinBlockData = [];
         GameResult.Instance.Add(new RegularResultData
         {
-            playersNum = 5, playersPrizeLength = 3, avaragePrizePlace = 1, difficult = 0.1f,
+            playersNum = 5,
+            playersPrizeLength = 3,
+            avaragePrizePlace = 1,
+            difficult = 0.1f,
         });
 
         var draws = Enumerable.Range(0, 500).Select(_ => CalculatePlayersPlaces.CalculatePlayers(100)).ToList();
