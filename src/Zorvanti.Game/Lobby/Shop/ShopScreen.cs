@@ -16,7 +16,8 @@ public sealed partial class ShopScreen : ScreenDefaults, IShopPage, IStatusTiles
     private static Node notificationShopCircle => MainMenuController.instance!.ShopBadge;
 
     public void WatchVideo() =>
-        RewardedVideo.Watch(this, "shop", () => Player.videoShopAmount, GrantVideoCoins, isLocked => watchVideo.IsAvailable = !isLocked);
+        RewardedVideo.Watch(
+            this, "shop", () => Player.videoShopAmount, GrantVideoCoins, isLocked => watchVideo.IsAvailable = !isLocked);
 
     public void GetFreeCoins()
     {

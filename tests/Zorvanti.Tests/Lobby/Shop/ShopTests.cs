@@ -121,7 +121,7 @@ public sealed class ShopTests : GameTest
         var point = game.AimAt(game.Named("gifts_video")!)!.Value;
         game.App.Input.PointerDown(point);
         game.App.Input.PointerUp(point);
-        TapAndWait("gifts_video");
+        game.TapAndWait("gifts_video");
 
         Assert.Equal((6 + 2, 0), (game.Player.currentUserSpins, game.Player.videoLuckyWheelAmount));
     }
