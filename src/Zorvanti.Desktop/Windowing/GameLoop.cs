@@ -8,7 +8,7 @@ namespace Zorvanti.Desktop.Windowing;
 /// <summary>Runs an App in a window until the player closes it or a signal comes.</summary>
 internal sealed unsafe class GameLoop(App app, GameWindow window, QuitSignals signals) : IDisposable
 {
-    private const int SleepMilliseconds = 200;
+    private const int SleepMilliseconds = 500;
 
     // A display that sets the pace must find each frame ready; the pacer then only guards against drivers that do not wait.
     private const float Headroom = 1.05f;

@@ -12,36 +12,43 @@ internal static class WindowBenchmark
     // Long enough for the loader to lead to the lobby, and for the runtime to finish optimising.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(12);
 
-    public static Command Command()
+    public static Command StartCommand() =>
+        Command("start", "Holds the real program's first picture against an empty window's.", CompareStarts);
+
+    public static Command IdleCommand() =>
+        Command("idle", "Holds the load and memory of the real program's idle lobby against an empty window's.", CompareIdling);
+
+    private static Command Command(string name, string description, Action<VirtualDesktop, Func<Process>, Func<Process>> compare)
     {
         var program = Installation.ProgramOption();
-        Command command = new("window", "Holds the real program's start, idle load and memory against an empty window's.")
+        Command command = new(name, description) { program };
+        command.SetAction(arguments =>
         {
-            program,
-        };
-        command.SetAction(arguments => Run(arguments.GetValue(program)!));
+            using var desktop = new VirtualDesktop();
+            using var installation = new Installation(arguments.GetValue(program)!);
+            Process StartEmpty() => desktop.Start(Environment.ProcessPath!, EmptyWindow.Argument);
+            compare(desktop, StartEmpty, () => installation.Start(desktop));
+        });
         return command;
     }
 
-    private static void Run(string program)
+    private static void CompareStarts(VirtualDesktop desktop, Func<Process> startEmpty, Func<Process> startGame)
     {
-        using var desktop = new VirtualDesktop();
-        using var installation = new Installation(program);
-        Process StartEmpty() => desktop.Start(Environment.ProcessPath!, EmptyWindow.Argument);
-        Process StartGame() => installation.Start(desktop);
-
         Timings empty = new("empty"), game = new("game");
-        var firstEver = FirstPicture(desktop, StartGame);
+        var firstEver = FirstPicture(desktop, startGame);
         for (int start = 0; start < Starts; start++)
         {
-            empty.Add(FirstPicture(desktop, StartEmpty));
-            game.Add(FirstPicture(desktop, StartGame));
+            empty.Add(FirstPicture(desktop, startEmpty));
+            game.Add(FirstPicture(desktop, startGame));
         }
 
         Figure.Against("first picture, first start in a folder", firstEver.TotalMilliseconds, "ms", empty.Median, 3);
         Figure.Against("first picture, later starts (median)", game.Median, "ms", empty.Median, 3);
+    }
 
-        var (yardstick, lobby) = (Idle(desktop, StartEmpty), Idle(desktop, StartGame));
+    private static void CompareIdling(VirtualDesktop desktop, Func<Process> startEmpty, Func<Process> startGame)
+    {
+        var (yardstick, lobby) = (Idle(desktop, startEmpty), Idle(desktop, startGame));
         Figure.Against("idle lobby, share of a core", lobby.Load, "%", yardstick.Load, 3);
         Figure.Against("idle lobby, resident memory", lobby.Megabytes, "MB", yardstick.Megabytes, 5);
         Figure.AtMost("minimised, share of a core", lobby.MinimisedLoad, "%", 1);
@@ -54,6 +61,9 @@ internal static class WindowBenchmark
         using var process = start();
         Processes.WaitUntil(() => desktop.ShowsPicture);
         var took = watch.Elapsed;
+
+        // As in a real run, the start-up is over before the program ends; the game keeps a profile of it for the next.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         process.Stop();
         return took;
     }
@@ -65,7 +75,7 @@ internal static class WindowBenchmark
         var (load, megabytes) = (process.Load(WatchedSeconds), process.ResidentMegabytes());
         desktop.MinimiseActiveWindow();
         Thread.Sleep(TimeSpan.FromSeconds(2));
-        double minimised = process.Load(WatchedSeconds / 2);
+        double minimised = process.Load(WatchedSeconds);
         process.Stop();
         return (load, megabytes, minimised);
     }

@@ -56,5 +56,12 @@ internal static class MemoryBenchmark
         new Bot(game).PlayUntil(() => Drawn(game.Dialog?.Name == "finish_game"));
         game.Open(SceneIndex.Lobby);
         display.Wait(0.4f);
+
+        // What the driver's fakes remember is not the game's.
+        game.Cloud.Events.Clear();
+        game.Audio.Played.Clear();
+        game.Haptics.Played.Clear();
+        game.Web.Requests.Clear();
+        game.Log.Lines.Clear();
     }
 }
