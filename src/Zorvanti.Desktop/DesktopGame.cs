@@ -27,13 +27,16 @@ internal static class DesktopGame
         var crashes = new CrashLog(log);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashes.Write(crash.ExceptionObject as Exception);
 
-        // Painting the icon also loads the drawing library, while this thread opens the window.
+        // Whatever needs no window is done on other cores while this thread opens one.
+        var reading = Task.Run(() => Settings.Load(AppContext.BaseDirectory));
+        _ = Task.Run(SaveManager.WarmUp);
         var assets = AssetLibrary.Installed;
         var icon = Task.Run(() => WindowIcon.Paint(assets));
 
-        var settings = Settings.Load(AppContext.BaseDirectory);
+        Settings AwaitSettings() => reading.GetAwaiter().GetResult();
+        using var window = new GameWindow(options.Size, () => options.Software ? CanvasChoice.Cpu : AwaitSettings().Canvas);
+        var settings = AwaitSettings();
         log.Level = settings.LogLevel;
-        using var window = new GameWindow(options.Size, options.Software ? CanvasChoice.Cpu : settings.Canvas);
         using var audio = new DesktopAudio(assets, log);
         var locale = SystemLocale.Read();
         using var service = ServiceConnection.Open(options.Service, folder.Location, locale.Name, log);

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Zorvanti.Desktop.Storage;
 using Zorvanti.Game.Platform;
 
@@ -17,6 +19,8 @@ public sealed class StoredNotifications : Component, INotifications
     }
 
     public event Action<LocalNotification>? Expired;
+
+    private static JsonTypeInfo<List<LocalNotification>> Shape => NotificationJson.Default.ListLocalNotification;
 
     /// <summary>A desktop needs neither a channel nor a permission.</summary>
     public void Initialize(NotificationChannel channel)
@@ -47,11 +51,11 @@ public sealed class StoredNotifications : Component, INotifications
 
     private static bool IsDue(LocalNotification notification) => notification.Time <= App.Current.Clock.GetUtcNow();
 
-    private LocalNotification?[] Load()
+    private List<LocalNotification> Load()
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<LocalNotification?[]>(File.ReadAllText(path)) ?? [] : [];
+            return File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), Shape) ?? [] : [];
         }
         catch (Exception failure) when (failure is JsonException || failure.IsDiskFailure())
         {
@@ -64,7 +68,7 @@ public sealed class StoredNotifications : Component, INotifications
     {
         try
         {
-            Disk.Replace(path, JsonSerializer.Serialize(pending));
+            Disk.Replace(path, JsonSerializer.Serialize(pending, Shape));
         }
         catch (Exception failure) when (failure.IsDiskFailure())
         {
@@ -72,3 +76,7 @@ public sealed class StoredNotifications : Component, INotifications
         }
     }
 }
+
+/// <summary>Generated, because reflection would hold the start up.</summary>
+[JsonSerializable(typeof(List<LocalNotification>))]
+internal sealed partial class NotificationJson : JsonSerializerContext;

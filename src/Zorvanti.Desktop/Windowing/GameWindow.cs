@@ -11,11 +11,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private const string Title = "Bingo Zorvanti";
     private const float UsualRefreshRate = 60;
 
+    /// <param name="chooseCanvas">Asked only once the display is connected, which takes a while.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(WindowSize? wantedSize, CanvasChoice canvas)
+    public GameWindow(WindowSize? wantedSize, Func<CanvasChoice> chooseCanvas)
     {
         ConnectToDisplay();
         var size = wantedSize ?? SizeForDisplay();
+        var canvas = chooseCanvas();
         IScreen? accelerated = canvas == CanvasChoice.Cpu ? null : OpenWithOpenGl(size, canvas);
         Screen = accelerated ?? OpenWithCpu(size);
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);

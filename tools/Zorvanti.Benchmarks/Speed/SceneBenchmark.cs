@@ -23,9 +23,6 @@ internal static class SceneBenchmark
         game.Launch();
         display.Wait(1);
 
-        // A player looks at the loader for as long as this, and whatever prepares in the background has that time.
-        Thread.Sleep(TimeSpan.FromSeconds(Game.Lobby.Loader.LoaderController.loadingTime));
-
         (string Name, int Scene, Action? Prepare)[] tour =
         [
             ("lobby", SceneIndex.Lobby, null),

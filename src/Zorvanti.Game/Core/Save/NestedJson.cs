@@ -34,6 +34,19 @@ internal static class NestedJson
         Converters = { new FloatWithPoint() },
     };
 
+    /// <summary>Has the serializer work out the shapes that every player's save holds.</summary>
+    public static void WarmUp()
+    {
+        Options.MakeReadOnly();
+        Type[] shapes =
+        [
+            typeof(JsonObject[]), typeof(Dictionary<int, int>[]), typeof(Dictionary<string, int>),
+            typeof(Dictionary<string, float>[]), typeof(Queue<int>), typeof(LevelRewardsData), typeof(OffersPopupData),
+            typeof(ChallengeDay), typeof(RegularResultData), typeof(RegularRoomData), typeof(SpecialRoomData),
+        ];
+        Parallel.ForEach(shapes, shape => JsonSerializer.Deserialize("null", Options.GetTypeInfo(shape)));
+    }
+
     /// <summary>Writes 2 as 2.0.</summary>
     private sealed class FloatWithPoint : JsonConverter<float>
     {

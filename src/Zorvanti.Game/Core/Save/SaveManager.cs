@@ -42,6 +42,9 @@ public sealed class SaveManager
         return manager;
     }
 
+    /// <summary>Readies the parser, which is most of the work of the first load. Any thread may call this, without an App.</summary>
+    public static void WarmUp() => NestedJson.WarmUp();
+
     public string GetSaveFilePath(string saveId) =>
         $"{(saveId is VipStatus.Id or RewardStatus.Id ? dataFolder : SaveFolderPath)}/{saveId}.json";
 
