@@ -74,6 +74,7 @@ internal static class WindowBenchmark
         Thread.Sleep(Settling);
         var (load, megabytes) = (process.Load(WatchedSeconds), process.ResidentMegabytes());
         desktop.MinimiseActiveWindow();
+        Processes.WaitUntil(() => !desktop.ShowsPicture);
         Thread.Sleep(TimeSpan.FromSeconds(2));
         double minimised = process.Load(WatchedSeconds);
         process.Stop();
