@@ -48,10 +48,22 @@ internal static class WindowBenchmark
 
     private static void CompareIdling(VirtualDesktop desktop, Func<Process> startEmpty, Func<Process> startGame)
     {
-        var (yardstick, lobby) = (Idle(desktop, startEmpty), Idle(desktop, startGame));
+        using var empty = startEmpty();
+        var yardstick = Idle(empty);
+        empty.Stop();
+
+        using var game = startGame();
+        var lobby = Idle(game);
         Figure.Against("idle lobby, share of a core", lobby.Load, "%", yardstick.Load, 3);
         Figure.Against("idle lobby, resident memory", lobby.Megabytes, "MB", yardstick.Megabytes, 5);
-        Figure.AtMost("minimised, share of a core", lobby.MinimisedLoad, "%", 1);
+
+        desktop.MinimiseActiveWindow();
+        Processes.WaitUntil(() => !desktop.ShowsPicture);
+
+        // The runtime optimises a method at its thirtieth call, so the service's once-a-second work is still to be compiled.
+        Figure.AtMost("minimised, with the save and the runtime's compiling", game.Load(3 * WatchedSeconds), "%", 1);
+        Figure.AtMost("minimised, from half a minute on", game.Load(3 * WatchedSeconds), "%", 1);
+        game.Stop();
     }
 
     private static TimeSpan FirstPicture(VirtualDesktop desktop, Func<Process> start)
@@ -68,16 +80,9 @@ internal static class WindowBenchmark
         return took;
     }
 
-    private static (double Load, double Megabytes, double MinimisedLoad) Idle(VirtualDesktop desktop, Func<Process> start)
+    private static (double Load, double Megabytes) Idle(Process process)
     {
-        using var process = start();
         Thread.Sleep(Settling);
-        var (load, megabytes) = (process.Load(WatchedSeconds), process.ResidentMegabytes());
-        desktop.MinimiseActiveWindow();
-        Processes.WaitUntil(() => !desktop.ShowsPicture);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        double minimised = process.Load(WatchedSeconds);
-        process.Stop();
-        return (load, megabytes, minimised);
+        return (process.Load(WatchedSeconds), process.ResidentMegabytes());
     }
 }

@@ -42,7 +42,7 @@ public sealed class SaveManager
         return manager;
     }
 
-    /// <summary>Readies the parser, which is most of the work of the first load. Any thread may call this, without an App.</summary>
+    /// <summary>Readies the parser for the first load. Any thread may call this, without an App.</summary>
     public static void WarmUp() => NestedJson.WarmUp();
 
     public string GetSaveFilePath(string saveId) =>
