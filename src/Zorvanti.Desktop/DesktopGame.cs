@@ -39,7 +39,10 @@ internal static class DesktopGame
         log.Level = settings.LogLevel;
         using var audio = new DesktopAudio(assets, log);
         var locale = SystemLocale.Read();
-        using var service = ServiceConnection.Open(options.Service, folder.Location, locale.Name, log);
+
+        // The embedded service is a lot to load: it has the loader's time for that, and does not compete with the first picture.
+        var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var service = ServiceConnection.Open(options.Service, folder.Location, locale.Name, log, shown.Task);
 
         var app = new App(assets, TimeProvider.System, new Random(), log) { Viewport = window.Viewport };
         app.When(icon, painted => ShowIcon(window, painted));
@@ -61,7 +64,7 @@ internal static class DesktopGame
         Log.Info($"Bingo Zorvanti {device.ApplicationVersion} starts, drawing on {window.Screen.Name}");
         BingoGame.Start(app);
         using var loop = new GameLoop(app, window, signals);
-        loop.Run();
+        loop.Run(shown.SetResult);
 
         // The embedded service closes its database while the folder is still ours.
         service.DisposeAsync().AsTask().Wait(LongestWaitForService);

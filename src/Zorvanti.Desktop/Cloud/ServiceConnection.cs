@@ -41,14 +41,16 @@ public sealed class ServiceConnection : IDisposable, IAsyncDisposable
     /// <param name="dataFolder">Where the embedded service keeps its database.</param>
     /// <param name="cultureName">Such as "de-AT"; its region is the player's country.</param>
     /// <param name="log">Told when the embedded service has trouble.</param>
-    public static ServiceConnection Open(Uri? service, string dataFolder, string cultureName, ILogger log) =>
-        service is null ? Embedded(dataFolder, cultureName, TimeProvider.System, log) : To(service, cultureName);
+    /// <param name="after">What the embedded service waits for before it starts.</param>
+    public static ServiceConnection Open(Uri? service, string dataFolder, string cultureName, ILogger log, Task? after = null) =>
+        service is null ? Embedded(dataFolder, cultureName, TimeProvider.System, log, after) : To(service, cultureName);
 
     public static ServiceConnection To(Uri service, string cultureName) =>
         new(service, Task.FromResult<EmbeddedService?>(null), cultureName);
 
-    public static ServiceConnection Embedded(string dataFolder, string cultureName, TimeProvider clock, ILogger log) =>
-        new(null, Task.Run(() => TryStart(dataFolder, clock, log)), cultureName);
+    public static ServiceConnection Embedded(
+        string dataFolder, string cultureName, TimeProvider clock, ILogger log, Task? after = null) =>
+        new(null, Task.Run(() => TryStart(dataFolder, clock, log, after ?? Task.CompletedTask)), cultureName);
 
     /// <summary>The absolute form of an address. A relative one stays as it is while there is no <see cref="Address"/>.</summary>
     public string Resolve(string address) =>
@@ -109,10 +111,11 @@ public sealed class ServiceConnection : IDisposable, IAsyncDisposable
 
     private static bool IsRelative(string address) => address.StartsWith('/');
 
-    private static async Task<EmbeddedService?> TryStart(string dataFolder, TimeProvider clock, ILogger log)
+    private static async Task<EmbeddedService?> TryStart(string dataFolder, TimeProvider clock, ILogger log, Task after)
     {
         try
         {
+            await after;
             return await EmbeddedService.Start(dataFolder, clock, log);
         }
         catch (Exception failure)

@@ -22,11 +22,13 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, QuitSignals si
 
     private bool IsRunning => !closed && !signals.Received && !app.HasQuit;
 
-    public void Run()
+    /// <param name="shown">Called once the first picture is on the screen.</param>
+    public void Run(Action shown)
     {
         try
         {
             Open();
+            shown();
             while (IsRunning)
             {
                 RunFrame();
@@ -53,6 +55,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, QuitSignals si
         renderer.Record();
         window.Show();
         ReadEvents();
+        window.Screen.Present(renderer, app.Viewport, whole: true);
         pacer.SkipGap();
     }
 
