@@ -36,8 +36,8 @@ internal sealed class SaveAudit
         }
     }
 
-    private static string Portrait() =>
-        JsonSerializer.Serialize<object[]>([GameData.Instance.Save(), GameResult.Instance.Save()], Everything);
+    private static string Portrait() => JsonSerializer.Serialize<object[]>(
+        [GameData.Instance.Save(), GameResult.Instance.Save(), RewardStatus.Instance.Save()], Everything);
 
     private void Compare(string complaint)
     {
