@@ -8,7 +8,7 @@ public sealed partial class GameDriver
 {
     public event Action? FrameEnded;
 
-    /// <summary>The length of the frames that pass while waiting. Long ones make a long session quick.</summary>
+    /// <summary>The length of the frames that pass while waiting. Long ones make hours of play quick.</summary>
     public float WaitingFrameTime { get; set; } = FrameTime;
 
     /// <summary>Runs one frame; both wall clocks move with it.</summary>
