@@ -14,19 +14,11 @@ internal static class DialogBenchmark
         "red_ticket", "premium", "vip", "invite_friends",
     ];
 
-    public static Command Command()
-    {
-        Option<int> width = new("--width") { Description = "Of the canvas, in pixels", DefaultValueFactory = _ => 540 };
-        Command command = new("dialogs", "Times the frames in which the lobby's dialogs open again.") { width };
-        command.SetAction(arguments => Run(arguments.GetValue(width)));
-        return command;
-    }
+    public static Command Command() =>
+        WidthCommand.Create("dialogs", "Times the frames in which the lobby's dialogs open again.", 540, Run);
 
-    private static void Run(int width)
+    private static void Run(GameDriver game, Display display)
     {
-        using var game = new GameDriver().AsVeteran();
-        game.App.Viewport = new(width, width * 16 / 9);
-        using var display = new Display(game);
         game.Open(SceneIndex.Lobby);
         display.Wait(1);
         foreach (string id in Dialogs)

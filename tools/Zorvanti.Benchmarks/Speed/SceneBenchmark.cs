@@ -7,19 +7,11 @@ internal static class SceneBenchmark
 {
     private const int Rounds = 8;
 
-    public static Command Command()
-    {
-        Option<int> width = new("--width") { Description = "Of the canvas, in pixels", DefaultValueFactory = _ => 1080 };
-        Command command = new("scenes", "Times every scene change, at its first time in a run and at later ones.") { width };
-        command.SetAction(arguments => Run(arguments.GetValue(width)));
-        return command;
-    }
+    public static Command Command() =>
+        WidthCommand.Create("scenes", "Times every scene change, at its first time in a run and at later ones.", 1080, Run);
 
-    private static void Run(int width)
+    private static void Run(GameDriver game, Display display)
     {
-        using var game = new GameDriver().AsVeteran();
-        game.App.Viewport = new(width, width * 16 / 9);
-        using var display = new Display(game);
         game.Launch();
         display.Wait(1);
 
