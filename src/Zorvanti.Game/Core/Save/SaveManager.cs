@@ -74,13 +74,12 @@ public sealed class SaveManager
         return file.Load();
     }
 
-    /// <summary>Writes every registered object. One that fails is logged and does not hold up the others.</summary>
-    public void SaveData()
+    /// <summary>Writes every registered object; false when any of them failed. One that fails is logged and does not
+    /// hold up the others.</summary>
+    public bool SaveData()
     {
-        foreach (var staged in saveables.FindAll(Stage))
-        {
-            Commit(staged);
-        }
+        var staged = saveables.FindAll(Stage);
+        return staged.FindAll(Commit).Count == saveables.Count;
     }
 
     /// <summary>Writes one object; false when that failed.</summary>
