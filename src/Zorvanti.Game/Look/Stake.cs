@@ -40,7 +40,7 @@ public readonly record struct Stake(RoomExchangeTypes Kind, long Amount, PrizesT
 
     /// <summary>What a card advertises: all of a coin room's prizes together, or a special room's first.</summary>
     public static Stake HeadlineOf(RoomData room) =>
-        room is RegularRoomData regular ? Coins(regular.prizes.Sum()) : PrizesOf(room)[0];
+        room is RegularRoomData regular ? Coins(regular.prizes.Total()) : PrizesOf(room)[0];
 
     private static Stake Coins(long amount) => new(RoomExchangeTypes.coins, amount);
 

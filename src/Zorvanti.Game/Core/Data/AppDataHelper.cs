@@ -54,10 +54,12 @@ public static class AppDataHelper
         .LastOrDefault(room => room.levelOpen <= GameData.Instance.level)?.entryPrice ?? 0;
 
     /// <summary>The player's coins plus the prizes that wait in coin rooms' records.</summary>
-    public static long GetAllPlayerCoinsPlusAvailable() => GameData.Instance.coins + GameResult.Instance.resultsData
+    public static long GetAllPlayerCoinsPlusAvailable() => GameResult.Instance.resultsData
         .OfType<RegularResultData>()
         .Where(IsPlayerWinPrizeDidNotTookGameFinishedForPlayer)
-        .Sum(result => result.playerPrize);
+        .Select(result => result.playerPrize)
+        .Append(GameData.Instance.coins)
+        .Total();
 
     /// <summary>Whether the player is past the opening level of every room.</summary>
     public static bool IsAllRoomsOpen() => GameRooms.Instance.rooms.All(room => room.levelOpen < GameData.Instance.level);

@@ -22,7 +22,10 @@ public sealed class ChallengeDay
     public List<bool> isClaimRewards = [];
     public bool isClaimBigRewards;
 
-    /// <summary>Whether the record has the three tasks, of known kinds, that all its readers count on.</summary>
+    /// <summary>
+    /// Whether the record has the three tasks, of known kinds, that all its readers count on. No prize may take
+    /// anything away, and no target lies below zero, where the progress is.
+    /// </summary>
     public bool IsSound() =>
         this is
         {
@@ -33,9 +36,10 @@ public sealed class ChallengeDay
             finishChallengesNotificationShowed.Count: TaskCount,
             isClaimRewards.Count: TaskCount,
         }
-        && finishPrizes.All(prize => prize is not null && Enum.IsDefined(prize.finishPrizes))
+        && finishPrizes.All(prize => prize is not null && Enum.IsDefined(prize.finishPrizes) && prize.amount >= 0)
         && challengeTasks.All(task =>
-            task is not null && Enum.IsDefined(task.challengeTasks) && Enum.IsDefined(task.finishPrizes));
+            task is not null && Enum.IsDefined(task.challengeTasks) && Enum.IsDefined(task.finishPrizes)
+            && task is { amountTask: >= 0, amountPrize: >= 0 });
 }
 
 /// <summary>One task: its kind and target, and its own prize.</summary>

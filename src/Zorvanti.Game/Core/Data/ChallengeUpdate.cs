@@ -9,7 +9,7 @@ public static class ChallengeUpdate
     {
         if (Find(challengeTask) is var (day, index))
         {
-            day.challengeProgress[index] += addAmount;
+            day.challengeProgress[index] = Saturating.Add(day.challengeProgress[index], addAmount);
         }
     }
 

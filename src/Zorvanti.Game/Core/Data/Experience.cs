@@ -11,7 +11,7 @@ public static class Experience
         var player = GameData.Instance;
         var lastXp = player.levelXp;
         List<int> levelsMaxXp = [player.levelXpMax];
-        player.levelXp += xp;
+        player.levelXp = Saturating.Add(player.levelXp, xp);
         while (player.levelXp >= player.levelXpMax)
         {
             player.levelXp -= player.levelXpMax;
@@ -19,7 +19,7 @@ public static class Experience
             levelsMaxXp.Add(player.levelXpMax);
         }
 
-        return new(lastXp, lastXp + xp, levelsMaxXp);
+        return new(lastXp, Saturating.Add(lastXp, xp), levelsMaxXp);
     }
 
     /// <summary>The experience that completes <paramref name="level"/>, from that of the level before.</summary>

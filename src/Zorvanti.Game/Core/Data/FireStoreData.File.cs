@@ -52,6 +52,7 @@ public sealed partial class FireStoreData
     // Settings that lost a value give up their version, so that start-up copies whole ones.
     protected override void OnLoaded(bool isIntact)
     {
+        Bound();
         if (!isIntact || easeMechanism.Length == 0)
         {
             generalDBVersion = 0;

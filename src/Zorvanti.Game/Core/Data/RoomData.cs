@@ -46,12 +46,22 @@ public abstract class RoomData
     /// <summary>The badge's text in a language, or in English where the catalogue has none.</summary>
     public string LabelIn(LangObjet language) => TextIn(label, language);
 
-    /// <summary>Whether a game can be played in the room: it needs a podium, and someone who wins nothing.</summary>
+    /// <summary>
+    /// Whether a game can be played in the room: it needs a podium, someone who wins nothing, and figures in the
+    /// <see cref="Ranges"/>, so that no fee pays the player and no sum of its prizes overflows.
+    /// </summary>
     internal abstract bool IsSound();
 
     private protected bool IsSoundWith(int prizePlaces) =>
-        prizePlaces >= FewestPrizePlaces && prizePlaces < numPlayers
-        && this is { roomName: not null, label: not null, image_name: not null };
+        prizePlaces >= FewestPrizePlaces && prizePlaces < numPlayers && numPlayers <= Ranges.MaxPlayers
+        && this is { roomName: not null, label: not null, image_name: not null }
+        && hintsAmount is >= 0 and <= Ranges.MaxBoostersPerGame
+        && levelOpen is >= 0 and <= Ranges.MaxLevel
+        && Ranges.IsWithin(xpToDouble, 0, Ranges.MaxXpFactor)
+
+        // The rivals' times are the player's shortened by the difficulty, and spread around the middle prize place.
+        && difficult is >= 0 and < 1
+        && avaragePrizePlace >= 0 && avaragePrizePlace <= prizePlaces;
 
     private static string TextIn(Dictionary<string, string> texts, LangObjet language) =>
         texts.GetValueOrDefault(language.Code) ?? texts.GetValueOrDefault("en") ?? "";
@@ -63,7 +73,9 @@ public sealed class RegularRoomData : RoomData
     public long entryPrice;
     public long[] prizes = [];
 
-    internal override bool IsSound() => prizes is not null && IsSoundWith(prizes.Length);
+    internal override bool IsSound() =>
+        prizes is not null && IsSoundWith(prizes.Length)
+        && prizes.Append(entryPrice).All(amount => Ranges.IsAmount(amount, RoomExchangeTypes.coins));
 }
 
 /// <summary>A room that is paid for and won in typed amounts.</summary>
@@ -81,5 +93,6 @@ public sealed class SpecialRoomData : RoomData
 
     internal override bool IsSound() =>
         prizes is not null && IsSoundWith(prizes.Length) && prizes.Append(entryPrice).All(RoomExchangeSpecialRoom.IsSound)
-        && Enum.IsDefined(prizeType);
+        && Enum.IsDefined(prizeType)
+        && minTimeFindPlayers >= 0 && Ranges.IsWithin(maxTimeFindPlayers, minTimeFindPlayers, Ranges.MaxFindSeconds);
 }

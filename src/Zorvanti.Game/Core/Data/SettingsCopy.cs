@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Zorvanti.Game.Core.Data;
 
 /// <summary>
-/// Copies a settings document into <see cref="FireStoreData"/>. A faulty document throws a
-/// <see cref="FormatException"/> and changes nothing.
+/// Copies a settings document into <see cref="FireStoreData"/>, every figure brought into its range. A faulty
+/// document throws a <see cref="FormatException"/> and changes nothing.
 /// </summary>
 public static class SettingsCopy
 {
@@ -60,6 +60,7 @@ public static class SettingsCopy
         to.isAppOpenAvailable = from.Read<bool>("isAppOpenAvailable");
         to.isAppOpenInLaunch = from.Read<bool>("isAppOpenInLaunch");
         to.appOpenDuration = from.Read<int>("appOpenDuration");
+        to.Bound();
     }
 
     private static Dictionary<string, float> CoinBlock(JsonNode? value)

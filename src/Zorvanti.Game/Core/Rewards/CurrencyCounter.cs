@@ -13,7 +13,7 @@ public abstract class CurrencyCounter(Currency currency, Label text) : Component
     public void ShowSaved() => Show(Wallet.Amount(Currency));
 
     /// <summary>Adds an icon's share, but never beyond the saved amount: a redraw in mid-flight has counted it already.</summary>
-    public void Climb(long num) => Show(ShownAmount + Math.Min(num, Wallet.Amount(Currency) - ShownAmount));
+    public void Climb(long num) => Show(Math.Min(Saturating.Add(ShownAmount, num), Wallet.Amount(Currency)));
 
     // A hidden counter is found by neither icons nor redraws, so it catches up when it shows again.
     protected override void OnEnable()

@@ -46,10 +46,10 @@ public static class Wallet
 
     private static void Change(Currency currency, long amount, bool forLeaderboard)
     {
-        var sum = Int128.Max((Int128)Amount(currency) + amount, 0);
+        var sum = Math.Max(Saturating.Add(Amount(currency), amount), 0);
         if (currency == Currency.Coins)
         {
-            GameData.Instance.coins = long.CreateSaturating(sum);
+            GameData.Instance.coins = sum;
             AppDataHelper.isNeedToUpdateLeaderBoard |= forLeaderboard;
         }
         else

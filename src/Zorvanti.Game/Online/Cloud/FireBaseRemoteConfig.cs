@@ -45,7 +45,7 @@ public static class FireBaseRemoteConfig
         adsProgressJson = cycle;
         if (GameData.Instance.isTutorial
             && int.TryParse(values.GetValueOrDefault("start_with_boosters"), CultureInfo.InvariantCulture, out int boosters)
-            && boosters >= 0)
+            && boosters is >= 0 and <= Ranges.MaxCount)
         {
             GameData.Instance.hints = boosters;
         }
@@ -55,7 +55,9 @@ public static class FireBaseRemoteConfig
     {
         try
         {
-            return Loose.To<JsonObject>(JsonNode.Parse(json ?? "")).ReadArray(key, Loose.To<int>);
+            // A schedule counts games, so a negative step would never be reached.
+            var schedule = Loose.To<JsonObject>(JsonNode.Parse(json ?? "")).ReadArray(key, Loose.To<int>);
+            return schedule.All(games => games is >= 0 and <= Ranges.MaxInterval) ? schedule : null;
         }
         catch (Exception problem) when (problem is JsonException or FormatException)
         {

@@ -80,6 +80,16 @@ public class ConfigurationTests
     [InlineData("rooms", "roomName", "null")]
     [InlineData("specialRooms", "entryPrice", """{"type":9,"amount":1}""")]
     [InlineData("specialRooms", "difficult", "\"hard\"")]
+    [InlineData("rooms", "entryPrice", "-20")]
+    [InlineData("rooms", "prizes", "[4611686018427387904,4611686018427387904,4611686018427387904]")]
+    [InlineData("rooms", "numPlayers", "101")]
+    [InlineData("rooms", "hintsAmount", "-1")]
+    [InlineData("rooms", "xp", "-1")]
+    [InlineData("rooms", "difficult", "1")]
+    [InlineData("rooms", "avaragePrizePlace", "4")]
+    [InlineData("specialRooms", "entryPrice", """{"type":3,"amount":-1}""")]
+    [InlineData("specialRooms", "prizes", """[{"type":0,"amount":9},{"type":2,"amount":1000001},{"type":0,"amount":1}]""")]
+    [InlineData("specialRooms", "maxTimeFindPlayers", "0.1")]
     public void One_faulty_room_leaves_the_catalogue_as_it_was(string list, string key, string value)
     {
         OfflineData.OfflineMode(loader);
@@ -89,6 +99,25 @@ public class ConfigurationTests
 
         Assert.Throws<FormatException>(() => RoomRebuild.Rebuild(rooms));
         Assert.Equal(before, Held());
+    }
+
+    [Fact]
+    public void Settings_pushed_past_their_ranges_are_set_back_to_the_ends()
+    {
+        settings["generalDBVersion"] = 50;
+        (settings["extraVideoPercentage"], settings["spinsForVideo"], settings["minTimeAvarage"]) = (int.MaxValue, -2, -1);
+        (settings["showPopUpNotEnoughBoosterInterval"], settings["tournamentsLevelUnlock"]) = (-7, int.MaxValue);
+        (settings["maxOnlinePlayers"], settings["maxTimeFindPlayer"], settings["gamePlayBallValue"]) = (10, -1, 1e30);
+        settings["coinBlockData"]![0]!["extraAverage"] = -3;
+        settings["coinBlockData"]![1]!["extraAverage"] = 3;
+        SettingsCopy.CopyIfNewer(settings);
+
+        var held = FireStoreData.Instance;
+        Assert.Equal((1000, 0, 1, 0, 10_000), (held.extraVideoPercentage, held.spinsForVideo, held.minTimeAvarage,
+            held.showPopUpNotEnoughBoosterInterval, held.tournamentsLevelUnlock));
+        Assert.Equal((4000, 0.1f, 1f), (held.maxOnlinePlayers, held.maxTimeFindPlayer, held.gamePlayBallValue));
+        Assert.Equal([0f, 0.9f], held.coinBlockData.Take(2).Select(row => row["extraAverage"]));
+        Assert.Equal(0, AppDataHelper.numOfGamesPerEnterNotEnoughBoostersPopup);
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public sealed class ChallengeTests : GameTest
     [InlineData("""{"tasks": [{"0": 1}, {"1": 1}, {"-2": 1}], "finishPrizes": {}}""")]
     [InlineData("""{"tasks": [{"0": 1}, {"1": 1}, {"2": 1, "gems": 4}], "finishPrizes": {}}""")]
     [InlineData("""{"tasks": [{"0": 1}, {"1": 1}, {"2": 1}]}""")]
+    [InlineData("""{"tasks": [{"0": 1}, {"1": 1}, {"2": 1, "coins": -9}], "finishPrizes": {}}""")]
+    [InlineData("""{"tasks": [{"0": 1}, {"1": 1}, {"2": -1}], "finishPrizes": {}}""")]
+    [InlineData("""{"tasks": [{"0": 1}, {"1": 1}, {"2": 1}], "finishPrizes": {"coins": -400}}""")]
     public void A_faulty_day_is_refused(string table) => Assert.Throws<FormatException>(() => Build(table));
 
     [Fact]

@@ -116,6 +116,25 @@ public sealed class RoomListTests : LobbyTest
         Assert.Equal("lobby", failure["no_internet_from"]);
     }
 
+    [Fact]
+    public void A_room_whose_prizes_pass_64_bits_shows_the_rest_and_is_replaced_after_a_restart()
+    {
+        game.AsVeteran(level: 50);
+        var giant = GameRooms.Instance.rooms.OfType<RegularRoomData>().Single(room => room.image_name == "clover_corner");
+        giant.prizes = [long.MaxValue, long.MaxValue, 1];
+        int count = GameRooms.Instance.rooms.Count;
+        game.Open(SceneIndex.Lobby);
+
+        Assert.Equal(count, game.Nodes<Room>().Count());
+        Assert.Contains("9,223,372,037B", game.Texts(game.RoomCard("clover_corner")));
+        SaveManager.Instance.SaveData();
+        game.Restart();
+        game.WaitForScene(SceneIndex.Lobby);
+
+        Assert.Equal(count, GameRooms.Instance.rooms.Count);
+        Assert.Equal([50, 30, 20], game.RoomCard("clover_corner").room is RegularRoomData { prizes: var prizes } ? prizes : []);
+    }
+
     private void TapCard(string room)
     {
         game.ScrollTo(game.RoomCard(room));

@@ -84,6 +84,8 @@ public sealed class CloudStartTests : GameTest
     [InlineData("ads_cycle", """{"adsCycle":["x"]}""", true, 7, 2, 10)]
     [InlineData("start_with_boosters", "many", true, 7, 8, 10)]
     [InlineData("start_with_boosters", "4294967297", true, 7, 8, 10)]
+    [InlineData("ads_cycle", """{"adsCycle":[2,-1]}""", true, 7, 2, 10)]
+    [InlineData("start_with_boosters", "2000000", true, 7, 8, 10)]
     public void Remote_values_apply_up_to_the_first_bad_one(
         string name, string value, bool tutorial, int start, int cycle, int hints)
     {
