@@ -32,15 +32,18 @@ public sealed partial class LeaderBoard : Component
         var uploaded = Standing;
         Api.UpdateLeaderboardSystem(GameConsts.LEADERBOARD_TYPE, Api.GetPlayerId(), (answer, error) =>
         {
-            if (!error)
+            // Without an answer from the service there is nothing to show either.
+            if (answer is not JsonObject)
             {
-                QuorvelApi.LogUpload(answer);
-
-                // A prize collected while the upload was on its way still has to be reported.
-                AppDataHelper.isNeedToUpdateLeaderBoard = Standing != uploaded;
-                CreateWorldLeaderBoard();
-                CreateLocalLeaderBoard();
+                return;
             }
+
+            QuorvelApi.LogUpload(answer);
+
+            // A refused upload, or a prize collected while it was on its way, is reported at the next visit.
+            AppDataHelper.isNeedToUpdateLeaderBoard = error || Standing != uploaded;
+            CreateWorldLeaderBoard();
+            CreateLocalLeaderBoard();
         });
     }
 
@@ -50,11 +53,12 @@ public sealed partial class LeaderBoard : Component
     private void CreateLocalLeaderBoard() =>
         Api.GetLocalLeaderboard(GameConsts.LEADERBOARD_TYPE, Api.GetPlayerId(), Filling(localLeaderBoardScreen));
 
-    private AnswerHandler Filling(LeaderBoardScroll list) => (answer, error) =>
+    // An element that the service refused holds no list: the page shows the player alone rather than wait for ever.
+    private AnswerHandler Filling(LeaderBoardScroll list) => (answer, _) =>
     {
-        if (!error && !IsDestroyed && answer["data"] is JsonObject data)
+        if (answer is JsonObject element && !IsDestroyed)
         {
-            list.InitData(Ranking.Read(data, Api.GetPlayerId(), list == worldLeaderBoardScreen));
+            list.InitData(Ranking.Read(element["data"] as JsonObject, Api.GetPlayerId(), list == worldLeaderBoardScreen));
             Select(isWorldSelected);
         }
     };

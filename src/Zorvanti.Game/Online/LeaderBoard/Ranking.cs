@@ -9,11 +9,11 @@ public static class Ranking
     private const int FullList = 100;
     private const int LongestName = 24;
 
-    /// <summary>Throws a <see cref="FormatException"/> when the answer holds no list at all.</summary>
-    public static List<LeaderBoardObject> Read(JsonObject data, string playerId, bool isWorldLeaderBoard)
+    /// <summary>An answer without a list, or without a rank, reads as an empty list with the player ranked first.</summary>
+    public static List<LeaderBoardObject> Read(JsonObject? data, string playerId, bool isWorldLeaderBoard)
     {
         List<LeaderBoardObject> rows = [];
-        foreach (var entry in data.Read<JsonArray>("result"))
+        foreach (var entry in data?["result"] as JsonArray ?? [])
         {
             if (ReadRow(entry, rows.Count + 1, playerId) is { } row)
             {
@@ -23,13 +23,25 @@ public static class Ranking
 
         if (!rows.Exists(row => row.isUser))
         {
-            int rank = data.ContainsKey("userResult") ? data.Read<int>("userResult") : 0;
+            int rank = RankIn(data);
             bool hasRoomAtTheEnd = !isWorldLeaderBoard && rows.Count < FullList;
             int placeIfUnlisted = hasRoomAtTheEnd ? rows.Count + 1 : LeaderBoardObject.Unranked;
             rows.Add(LeaderBoardObject.CurrentUser(rank >= 0 ? rank + 1 : placeIfUnlisted));
         }
 
         return rows;
+    }
+
+    private static int RankIn(JsonObject? data)
+    {
+        try
+        {
+            return data?["userResult"] is { } rank ? Loose.To<int>(rank) : 0;
+        }
+        catch (FormatException)
+        {
+            return 0;
+        }
     }
 
     /// <summary>Null for an entry that cannot be read: other clients wrote it, and it must not cost the list.</summary>

@@ -50,16 +50,21 @@ public sealed class LeaderBoardTests : VeteranTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_error_element_is_a_failure_and_not_an_empty_list(bool uploadIsDue)
+    public void Refused_elements_show_the_player_alone_at_the_top(bool uploadIsDue)
     {
         AppDataHelper.isNeedToUpdateLeaderBoard = uploadIsDue;
-        game.Web.Script("/", uploadIsDue
-            ? """[{"id": 0, "errorId": "x"}]"""
-            : """[{"id": 0, "errorId": "x"}, {"id": 1, "errorId": "x"}]""");
+        game.Web.Script("/", request => new(200, new JsonArray([
+            .. JsonNode.Parse(request.Body!)!["requests"]!.AsArray()
+                .Select(sent => new JsonObject { ["id"] = sent!["id"]!.DeepClone(), ["errorId"] = "x" }),
+        ]).ToJsonString()));
         game.Open(SceneIndex.Lobby).OpenLeaderboard();
+        game.Wait(3);
 
         Assert.Equal(uploadIsDue, AppDataHelper.isNeedToUpdateLeaderBoard);
-        Assert.Empty(game.Nodes<LeaderBoardObj>());
+        Assert.Empty(game.Nodes<Zorvanti.Game.Look.Spinner>());
+        Assert.Equal([1], game.Nodes<LeaderBoardObj>().Select(cell => cell.place).Distinct());
+        game.Tap("leaderboard_local");
+        Assert.Equal([1], game.Nodes<LeaderBoardObj>().Select(cell => cell.place).Distinct());
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class LeaderBoardUploadTests : VeteranTest
     [Theory]
     [InlineData(false, 0, false, 2)]
     [InlineData(false, 500, true, 2)]
-    [InlineData(true, 0, true, 1)]
+    [InlineData(true, 0, true, 2)]
     public void An_upload_stays_due_when_it_was_refused_or_overtaken_by_a_prize(bool refused, int prize, bool staysDue, int posts)
     {
         if (refused)
