@@ -13,5 +13,6 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine($"zorvanti: {failure.Message}");
+    RefusalBox.Show(failure);
     return 1;
 }

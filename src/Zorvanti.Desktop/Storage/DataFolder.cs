@@ -1,4 +1,5 @@
 using Zorvanti.Desktop.Launch;
+using Zorvanti.Game.Core.Text;
 using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Desktop.Storage;
@@ -24,9 +25,7 @@ public sealed class DataFolder : IDisposable
         catch (Exception failure) when (failure.IsDiskFailure())
         {
             lockFile?.Dispose();
-            throw new StartupException(IsSharingViolation(failure)
-                ? $"The data folder {location} is in use by another running game."
-                : $"The data folder {location} cannot be written. {failure.Message}");
+            throw Refusal(location, failure);
         }
     }
 
@@ -39,8 +38,51 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => lockFile.Dispose();
 
+    private static StartupException Refusal(string location, Exception failure)
+    {
+        if (IsSharingViolation(failure))
+        {
+            return new($"The data folder {location} is in use by another running game.", ExtraTexts.startup_in_use);
+        }
+
+        string line = $"The data folder {location} cannot be written. {failure.Message}";
+        if (FileInTheWay(location) is { } file)
+        {
+            return new(line, ExtraTexts.startup_not_a_folder, file);
+        }
+
+        var explanation = failure switch
+        {
+            _ when IsDiskFull(failure) => ExtraTexts.startup_disk_full,
+            UnauthorizedAccessException => ExtraTexts.startup_not_allowed,
+            _ when IsReadOnly(failure) => ExtraTexts.startup_not_allowed,
+            _ => null,
+        };
+        return new(line, explanation, location);
+    }
+
+    /// <summary>The folder itself, or the first of those that hold it, where it is a file.</summary>
+    private static string? FileInTheWay(string location)
+    {
+        for (var path = Path.GetFullPath(location); path != null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+            {
+                return path;
+            }
+        }
+
+        return null;
+    }
+
     // The codes of Linux, macOS and Windows, in this order.
     private static bool IsSharingViolation(Exception failure) => failure.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private static bool IsDiskFull(Exception failure) =>
+        failure.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
+
+    // A read-only file system, on Linux and macOS; Windows reports it as a denied access.
+    private static bool IsReadOnly(Exception failure) => failure.HResult == 30;
 
     private string ReadOrMakeDeviceId()
     {

@@ -8,7 +8,7 @@ namespace Zorvanti.Desktop.Windowing;
 /// <summary>The native window and its canvas. It stays hidden until there is a frame to show.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Bingo Zorvanti";
+    public const string Title = "Bingo Zorvanti";
     private const float UsualRefreshRate = 60;
 
     /// <param name="chooseCanvas">Asked only once the display is connected, which takes a while.</param>

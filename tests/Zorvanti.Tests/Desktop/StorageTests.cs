@@ -18,7 +18,9 @@ public sealed class StorageTests : IDisposable
     {
         using (new DataFolder(PathOf("player")))
         {
-            Assert.Contains("another running game", Assert.Throws<StartupException>(() => DeviceIdOf("player")).Message);
+            var refusal = Assert.Throws<StartupException>(() => DeviceIdOf("player"));
+            Assert.Contains("another running game", refusal.Message);
+            Assert.StartsWith("Bingo Zorvanti is already open", refusal.ForPlayer(0));
         }
 
         DeviceIdOf("player");
@@ -29,7 +31,10 @@ public sealed class StorageTests : IDisposable
     {
         File.WriteAllText(PathOf("file"), "");
 
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DeviceIdOf("file/player")).Message);
+        var refusal = Assert.Throws<StartupException>(() => DeviceIdOf("file/player"));
+        Assert.Contains("cannot be written", refusal.Message);
+        Assert.StartsWith("Bingo Zorvanti speichert deine Spiele in einem Ordner", refusal.ForPlayer(2));
+        Assert.Contains($":\n{PathOf("file")}\n", refusal.ForPlayer(2));
     }
 
     [Fact]
