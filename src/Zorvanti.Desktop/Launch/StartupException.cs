@@ -11,6 +11,7 @@ namespace Zorvanti.Desktop.Launch;
 public sealed class StartupException(string message, Phrase? explanation = null, string subject = "")
     : Exception(message.ReplaceLineEndings(" "))
 {
-    public string ForPlayer(int language) =>
-        string.Format(CultureInfo.InvariantCulture, (explanation ?? ExtraTexts.startup_failed)[language], explanation is null ? Message : subject);
+    public string ForPlayer(int language) => explanation is null
+        ? string.Format(CultureInfo.InvariantCulture, ExtraTexts.startup_failed[language], Message)
+        : string.Format(CultureInfo.InvariantCulture, explanation[language], subject);
 }

@@ -28,5 +28,6 @@ public sealed class RoomExchangeSpecialRoom
 
     public RoomExchangeSpecialRoom Copy() => new() { type = type, amount = amount };
 
-    internal static bool IsSound(RoomExchangeSpecialRoom? exchange) => exchange is not null && Enum.IsDefined(exchange.type) && Ranges.IsAmount(exchange.amount, exchange.type);
+    internal static bool IsSound(RoomExchangeSpecialRoom? exchange) =>
+        exchange is not null && Enum.IsDefined(exchange.type) && Ranges.IsAmount(exchange.amount, exchange.type);
 }

@@ -55,7 +55,8 @@ public static class RoomRebuild
         room.difficult = map.Read<float>("difficult");
         return room.IsSound()
             ? room
-            : throw new FormatException($"{room.image_name} needs three or more known prizes, and more players than prizes");
+            : throw new FormatException(
+                $"{room.image_name} needs three or more known prizes, more players than prizes, and its figures in range");
     }
 
     private static RoomExchangeSpecialRoom Exchange(JsonNode? value)

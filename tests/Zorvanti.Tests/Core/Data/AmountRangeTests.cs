@@ -22,7 +22,8 @@ public class AmountRangeTests
     public void Grants_experience_progress_and_headlines_stop_at_the_top()
     {
         var player = GameData.Instance;
-        (player.coins, player.currentUserSpins, player.level, player.isTutorial) = (long.MaxValue - 5, int.MaxValue - 1, 5, false);
+        (player.coins, player.currentUserSpins) = (long.MaxValue - 5, int.MaxValue - 1);
+        (player.level, player.isTutorial) = (5, false);
         Wallet.Add(Currency.Coins, 100);
         Wallet.Grant(Currency.Spins, long.MaxValue);
         Wallet.Add(Currency.RedTickets, long.MinValue);
@@ -47,9 +48,10 @@ public class AmountRangeTests
     [Fact]
     public void A_saved_catalogue_loses_its_rooms_out_of_range_and_its_version()
     {
-        const string rooms = """
-            [{\"numPlayers\":4,\"prizes\":[3,2,1]},{\"numPlayers\":4,\"prizes\":[3,2,1],\"entryPrice\":-1},{\"numPlayers\":4,\"prizes\":[9223372036854775807,1,1]}]
-            """;
+        string sound = """{\"numPlayers\":4,\"prizes\":[3,2,1]}""";
+        string paying = """{\"numPlayers\":4,\"prizes\":[3,2,1],\"entryPrice\":-1}""";
+        string giant = """{\"numPlayers\":4,\"prizes\":[9223372036854775807,1,1]}""";
+        string rooms = $"[{sound},{paying},{giant}]";
         BareApp.With("data_base_game_rooms", $$"""
             {"data_base_special_rooms":"[]","db_room_version":4,"current_room_index":0,"data_base_regular_rooms":"{{rooms}}"}
             """);
