@@ -3,7 +3,7 @@ namespace Zorvanti.Game.Core.Data;
 /// <summary>
 /// The ranges that the figures of a configuration must lie in. Each bound lies far beyond any figure that the game is
 /// tuned with, and low enough that no sum, bonus or product of them comes near the end of its type: a room's prizes
-/// together, raised by the largest bonus, stay below 2^51.
+/// together, raised by the largest bonus, stay below 2^48.
 /// </summary>
 public static class Ranges
 {
@@ -25,8 +25,8 @@ public static class Ranges
     /// <summary>A room's factor on experience: a game then gives at most 20 x 100 x 100 points.</summary>
     public const float MaxXpFactor = 100;
 
-    /// <summary>A bonus in percent on a prize.</summary>
-    public const int MaxBonusPercent = 1_000;
+    /// <summary>A bonus in percent on a prize: a video may double it, and no more.</summary>
+    public const int MaxBonusPercent = 100;
 
     /// <summary>Seconds that a wait or a cooldown may last: a day.</summary>
     public const int MaxSeconds = 86_400;

@@ -63,6 +63,6 @@ public class AmountRangeTests
     public void Saved_settings_are_brought_into_their_ranges()
     {
         BareApp.With("firestore_data", """{"spins_for_video":-4,"extra_video_percentage":2000000000,"general_db_version":3}""");
-        Assert.Equal((0, 1000), (FireStoreData.Instance.spinsForVideo, FireStoreData.Instance.extraVideoPercentage));
+        Assert.Equal((0, 100), (FireStoreData.Instance.spinsForVideo, FireStoreData.Instance.extraVideoPercentage));
     }
 }

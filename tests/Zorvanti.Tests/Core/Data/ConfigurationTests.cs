@@ -113,7 +113,7 @@ public class ConfigurationTests
         SettingsCopy.CopyIfNewer(settings);
 
         var held = FireStoreData.Instance;
-        Assert.Equal((1000, 0, 1, 0, 10_000), (held.extraVideoPercentage, held.spinsForVideo, held.minTimeAvarage,
+        Assert.Equal((100, 0, 1, 0, 10_000), (held.extraVideoPercentage, held.spinsForVideo, held.minTimeAvarage,
             held.showPopUpNotEnoughBoosterInterval, held.tournamentsLevelUnlock));
         Assert.Equal((4000, 0.1f, 1f), (held.maxOnlinePlayers, held.maxTimeFindPlayer, held.gamePlayBallValue));
         Assert.Equal([0f, 0.9f], held.coinBlockData.Take(2).Select(row => row["extraAverage"]));
