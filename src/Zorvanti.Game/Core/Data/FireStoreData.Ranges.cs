@@ -3,9 +3,6 @@ namespace Zorvanti.Game.Core.Data;
 // The tuning values are knobs: one that is turned too far is set back to the end of its range, and the game plays on.
 public sealed partial class FireStoreData
 {
-    // Of the time that a rival needs, the coin block may take at most this share away.
-    private const float MostShortening = 0.9f;
-
     /// <summary>Brings every figure into its range; see <see cref="Ranges"/>.</summary>
     internal void Bound()
     {
@@ -34,7 +31,7 @@ public sealed partial class FireStoreData
         {
             row["coinsRatio"] = MathF.Max(row["coinsRatio"], 0);
             row["minimumDisable"] = Math.Clamp(row["minimumDisable"], 0, 1);
-            row["extraAverage"] = Math.Clamp(row["extraAverage"], 0, MostShortening);
+            row["extraAverage"] = Math.Clamp(row["extraAverage"], 0, Ranges.MostShortening);
         }
     }
 }

@@ -37,6 +37,9 @@ public static class Ranges
     /// <summary>Games between two dialogs of the same kind.</summary>
     public const int MaxInterval = 10_000;
 
+    /// <summary>The largest share that a room's difficulty or a coin block takes from a rival's time.</summary>
+    public const float MostShortening = 0.9f;
+
     /// <summary>The shown count of players online.</summary>
     public const int MaxOnline = 100_000_000;
 

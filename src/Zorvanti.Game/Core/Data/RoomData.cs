@@ -59,8 +59,8 @@ public abstract class RoomData
         && levelOpen is >= 0 and <= Ranges.MaxLevel
         && Ranges.IsWithin(xpToDouble, 0, Ranges.MaxXpFactor)
 
-        // The rivals' times are the player's shortened by the difficulty, and spread around the middle prize place.
-        && difficult is >= 0 and < 1
+        // The rivals' times are the player's shortened by the difficulty, and spread around the given prize place.
+        && Ranges.IsWithin(difficult, 0, Ranges.MostShortening)
         && avaragePrizePlace >= 0 && avaragePrizePlace <= prizePlaces;
 
     private static string TextIn(Dictionary<string, string> texts, LangObjet language) =>

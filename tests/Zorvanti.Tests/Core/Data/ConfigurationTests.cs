@@ -85,7 +85,7 @@ public class ConfigurationTests
     [InlineData("rooms", "numPlayers", "101")]
     [InlineData("rooms", "hintsAmount", "-1")]
     [InlineData("rooms", "xp", "-1")]
-    [InlineData("rooms", "difficult", "1")]
+    [InlineData("rooms", "difficult", "0.95")]
     [InlineData("rooms", "avaragePrizePlace", "4")]
     [InlineData("specialRooms", "entryPrice", """{"type":3,"amount":-1}""")]
     [InlineData("specialRooms", "prizes", """[{"type":0,"amount":9},{"type":2,"amount":1000001},{"type":0,"amount":1}]""")]
