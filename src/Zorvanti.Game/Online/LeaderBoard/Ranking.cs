@@ -26,7 +26,7 @@ public static class Ranking
             int rank = RankIn(data);
             bool hasRoomAtTheEnd = !isWorldLeaderBoard && rows.Count < FullList;
             int placeIfUnlisted = hasRoomAtTheEnd ? rows.Count + 1 : LeaderBoardObject.Unranked;
-            rows.Add(LeaderBoardObject.CurrentUser(rank >= 0 ? rank + 1 : placeIfUnlisted));
+            rows.Add(LeaderBoardObject.CurrentUser(rank >= 0 ? Saturating.Add(rank, 1) : placeIfUnlisted));
         }
 
         return rows;

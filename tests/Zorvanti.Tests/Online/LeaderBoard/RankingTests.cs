@@ -12,6 +12,7 @@ public sealed class RankingTests : VeteranTest
     [InlineData(true, 37, -1, LeaderBoardObject.Unranked)]
     [InlineData(false, 37, -1, 38)]
     [InlineData(false, 100, -1, LeaderBoardObject.Unranked)]
+    [InlineData(true, 3, int.MaxValue, int.MaxValue)]
     public void A_player_who_is_not_listed_gets_a_last_row(bool isWorld, int listed, int rank, int place)
     {
         var rows = Read(isWorld, rank, Enumerable.Range(0, listed).Select(_ => Entry("other", Profile)));
