@@ -14,6 +14,7 @@ internal static class RefusalBox
     {
         string language = SystemLocale.Read().Language;
         int index = LanguagesData.LangObjets.FirstOrDefault(known => known.Code == language)?.Index ?? 0;
+
         // The system's box may have no font for the language's script, so the English stays beneath it.
         string text = index == 0 ? refusal.ForPlayer(0) : $"{refusal.ForPlayer(index)}\n\n{refusal.ForPlayer(0)}";
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, text, null);
