@@ -7,9 +7,12 @@ namespace Zorvanti.Desktop.Storage;
 /// <summary>The player's folder, held against other games until it is disposed or the process ends.</summary>
 public sealed class DataFolder : IDisposable
 {
+    // Enough for a save of every file beside the last one, and the log's next lines.
+    private const int RoomToSave = 64 * 1024;
+
     private readonly FileStream lockFile;
 
-    /// <exception cref="StartupException">The folder cannot be written, or another game holds it.</exception>
+    /// <exception cref="StartupException">The folder cannot be written, its disk is full, or another game holds it.</exception>
     public DataFolder(string location)
     {
         Location = location;
@@ -18,8 +21,12 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(location);
             lockFile = new(PathOf("zorvanti.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
-            // An old lock file opens even in a folder that takes no new files, and saving needs those.
-            File.Create(PathOf("zorvanti.probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            // An old lock file opens even in a folder that takes no new files, or on a full disk; saving needs both.
+            using (var probe = File.Create(PathOf("zorvanti.probe"), 1, FileOptions.DeleteOnClose))
+            {
+                probe.Write(new byte[RoomToSave]);
+            }
+
             DeviceId = ReadOrMakeDeviceId();
         }
         catch (Exception failure) when (failure.IsDiskFailure())
