@@ -37,7 +37,7 @@ public sealed partial class AccountScreen : ScreenDefaults
                     ],
                 },
             ],
-        });
+        }.InReadingOrder());
     }
 
     private static BodyText MedalCount() => new("", 68) { Color = Palette.Ink, Margin = new(Left: 20, Right: 20) };
