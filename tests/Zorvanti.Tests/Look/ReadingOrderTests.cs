@@ -1,0 +1,40 @@
+using Zorvanti.Game.Look;
+using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Tests.Play;
+
+namespace Zorvanti.Tests.Look;
+
+public sealed class ReadingOrderTests : TableTest
+{
+    private const int Hebrew = 8;
+
+    [Fact]
+    public void In_hebrew_the_tabs_the_pages_and_the_experience_bar_start_on_the_right()
+    {
+        GameData.Instance.currentLang = LanguagesData.LangObjets[Hebrew];
+        game.Open(SceneIndex.Lobby);
+
+        float[] tabs = [.. Enum.GetValues<Screens>().Select(page => game.Named(BottomBarAnim.NameOf(page))!.WorldPosition.X)];
+        Assert.Equal(tabs.OrderDescending(), tabs);
+        Assert.True(game.Get<TopBar>().LevelBar.Children.OfType<ProgressBar>().Single().Bar.FillsFromRight);
+
+        // The gifts lie to the left of the lobby, so they are pulled in from there.
+        game.Drag(new(-300, 0), new(500, 0));
+        Assert.Equal((int)Screens.Gifts, game.Get<BottomBarContorller>().currentAnimIndex);
+    }
+
+    [Fact]
+    public void In_hebrew_the_prize_ladder_starts_on_the_right_and_energy_fills_from_there()
+    {
+        GameData.Instance.currentLang = LanguagesData.LangObjets[Hebrew];
+        Start(1);
+
+        float[] places = [.. Nodes("LadderPlace").Select(place => place.WorldPosition.X)];
+        Assert.True(places.Length > 2);
+        Assert.Equal(places.OrderDescending(), places);
+        Assert.All(Nodes("EnergyGauge").Single().Children.OfType<Image>(), bar => Assert.True(bar.FillsFromRight));
+        Assert.True(game.Named("first_slot")!.WorldPosition.X > game.Named("second_slot")!.WorldPosition.X);
+    }
+
+    private IEnumerable<Node> Nodes(string type) => game.Nodes<Node>().Where(node => node.GetType().Name == type);
+}
