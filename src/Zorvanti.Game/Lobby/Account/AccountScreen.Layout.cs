@@ -6,7 +6,7 @@ namespace Zorvanti.Game.Lobby.Account;
 public sealed partial class AccountScreen : ScreenDefaults
 {
     private readonly Avatar UserImage = new(280);
-    private readonly BodyText UserName = new("", 60) { Margin = new(Left: 36, Right: 110) };
+    private readonly NameText UserName = new("", 60) { Margin = new(Left: 36, Right: 110) };
     private readonly BodyText totalGamesText = new("", 44) { Margin = new(Left: 24, Right: 24) };
     private readonly BodyText numOfFirstPlaceText = MedalCount();
     private readonly BodyText numOfSecondPlaceText = MedalCount();

@@ -65,7 +65,7 @@ public sealed partial class PopUpLevelUp
                 {
                     Position = new(12, -94),
                     Size = new(212, 46),
-                    Children = [new BodyText(GameData.Instance.userName, 28) { Size = new(192, 46), MinFontSize = 12 }],
+                    Children = [new NameText(GameData.Instance.userName, 28) { Size = new(192, 46), MinFontSize = 12 }],
                 },
             ],
         };
