@@ -24,7 +24,9 @@ public sealed partial class AccountScreen : ScreenDefaults
             Spacing = 44,
             Children =
             [
-                Profile(),
+                Profile().InReadingOrder(),
+
+                // A podium is a picture, second on the left, and keeps that in every language.
                 Statistics(),
                 new Row
                 {
@@ -35,9 +37,9 @@ public sealed partial class AccountScreen : ScreenDefaults
                         Purse(Palette.Teal, "packs/coins_3", Languagecontroller.account_total_gems, gemsText),
                         Purse(Palette.Orange, "packs/tickets_gold", Languagecontroller.account_total_gold, goldTicketText),
                     ],
-                },
+                }.InReadingOrder(),
             ],
-        }.InReadingOrder());
+        });
     }
 
     private static BodyText MedalCount() => new("", 68) { Color = Palette.Ink, Margin = new(Left: 20, Right: 20) };

@@ -7,6 +7,12 @@ namespace Zorvanti.Game.Look;
 public static class ReadingOrder
 {
     /// <summary>
+    /// 1 where a line is read from the left, -1 where it is read from the right: for paths that an animation follows,
+    /// which mirroring a finished node cannot turn.
+    /// </summary>
+    public static float Forward => Languagecontroller.IsRTLLanguage() ? -1 : 1;
+
+    /// <summary>
     /// In a right-to-left language, swaps left and right in the placing of a finished node and of all that it holds.
     /// Pictures and texts are moved, never turned over. A pager's pages keep their own layouts: only their order turns.
     /// </summary>

@@ -28,8 +28,8 @@ public sealed partial class GameController
 
     public GameController()
     {
-        // The rows hang from fractions of the height, so that a taller canvas spreads them evenly. The ladder and the
-        // energy row are read from the right in Hebrew; the card and the calls keep the table's own order.
+        // The rows hang from fractions of the height, so that a taller canvas spreads them evenly. In Hebrew the ladder,
+        // the calls and the energy row are read from the right; the card keeps the order of its letters.
         var (callerRow, energyRow) = (new Vector2(0.5f, 0.79f), new Vector2(0.5f, 0.131f));
         var sheet = new NumberSheet { Anchor = callerRow, Position = new(0, 128) };
 
