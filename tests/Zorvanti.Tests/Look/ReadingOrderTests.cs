@@ -24,16 +24,23 @@ public sealed class ReadingOrderTests : TableTest
     }
 
     [Fact]
-    public void In_hebrew_the_prize_ladder_starts_on_the_right_and_energy_fills_from_there()
+    public void In_hebrew_the_ladder_and_the_calls_run_from_the_right_and_energy_fills_from_there()
     {
         GameData.Instance.currentLang = LanguagesData.LangObjets[Hebrew];
-        Start(1);
+        Start(1, 2);
+        WaitForBall(2);
+        game.Wait(1);
 
         float[] places = [.. Nodes("LadderPlace").Select(place => place.WorldPosition.X)];
         Assert.True(places.Length > 2);
         Assert.Equal(places.OrderDescending(), places);
         Assert.All(Nodes("EnergyGauge").Single().Children.OfType<Image>(), bar => Assert.True(bar.FillsFromRight));
         Assert.True(game.Named("first_slot")!.WorldPosition.X > game.Named("second_slot")!.WorldPosition.X);
+
+        // The newest call stands in the ring on the right, and the one before has rolled away to its left.
+        var calls = Nodes("Ball").Where(ball => ball.Visible).Cast<BallFace>().OrderByDescending(ball => ball.WorldPosition.X);
+        Assert.Equal([2, 1], calls.Select(ball => ball.Number));
+        Assert.True(game.Named("sheet")!.WorldPosition.X < calls.Last().WorldPosition.X);
     }
 
     private IEnumerable<Node> Nodes(string type) => game.Nodes<Node>().Where(node => node.GetType().Name == type);
