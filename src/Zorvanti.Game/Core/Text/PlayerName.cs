@@ -15,7 +15,17 @@ public static class PlayerName
     // Enough for any accent or vowel point; more only piles up above and below the line.
     private const int MarksPerLetter = 2;
 
+    /// <summary>The name as it is drawn: <see cref="Cleaned"/>, and Hebrew letters in the order in which they are seen.</summary>
     public static string Shown(string? name, int longest = Longest)
+    {
+        string cleaned = Cleaned(name, longest);
+
+        // Labels draw from the left only, and know nothing of the direction of a player's own letters.
+        return cleaned.Any(IsHebrew) ? RightToLeft.Reverse(RightToLeft.Prepare(cleaned)) : cleaned;
+    }
+
+    /// <summary>The name as it is kept and sent: on one line, without control or direction characters, and cut.</summary>
+    public static string Cleaned(string? name, int longest = Longest)
     {
         var line = new StringBuilder();
         bool gap = false;
@@ -46,4 +56,6 @@ public static class PlayerName
             ? letters.String
             : $"{letters.SubstringByTextElements(0, Math.Max(1, longest - 1)).TrimEnd()}…";
     }
+
+    private static bool IsHebrew(char letter) => letter is >= '\u0590' and <= '\u05FF';
 }

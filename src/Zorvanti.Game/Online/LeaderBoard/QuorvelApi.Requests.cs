@@ -10,7 +10,7 @@ public sealed partial class QuorvelApi
         var player = GameData.Instance;
 
         // Others see the name as this device shows it; a saved name of any length would be refused whole.
-        var metadata = Profile(PlayerName.Shown(player.userName), player.userPhoto, GameHelper.instance.isUserSubscription);
+        var metadata = Profile(PlayerName.Cleaned(player.userName), player.userPhoto, GameHelper.instance.isUserSubscription);
         metadata["VersionForfeatures"] = player.versionForFeatures.ToText();
         metadata["gamesNum"] = player.numOfGames.ToText();
         CommonRequest(Entry(type, userid, player.level, player.coins, player.countryCode, metadata), on_finish);
