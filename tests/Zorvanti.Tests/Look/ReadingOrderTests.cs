@@ -43,5 +43,17 @@ public sealed class ReadingOrderTests : TableTest
         Assert.True(game.Named("sheet")!.WorldPosition.X < calls.Last().WorldPosition.X);
     }
 
+    [Fact]
+    public void A_mirrored_card_turns_its_row_and_text_round_but_spells_the_logo_as_ever()
+    {
+        GameData.Instance.currentLang = LanguagesData.LangObjets[Hebrew];
+        var (logo, row, text) = (new Logo(400), new Row(), new BodyText("") { Align = TextAlign.Left });
+        new Node { Children = [logo, row, text] }.InReadingOrder();
+
+        float[] balls = [.. logo.Children.Take(BallFace.Letters.Length).Select(ball => ball.Position.X)];
+        Assert.Equal(balls.Order(), balls);
+        Assert.Equal((true, TextAlign.Right), (row.Reversed, text.Align));
+    }
+
     private IEnumerable<Node> Nodes(string type) => game.Nodes<Node>().Where(node => node.GetType().Name == type);
 }

@@ -14,7 +14,8 @@ public static class ReadingOrder
 
     /// <summary>
     /// In a right-to-left language, swaps left and right in the placing of a finished node and of all that it holds.
-    /// Pictures and texts are moved, never turned over. A pager's pages keep their own layouts: only their order turns.
+    /// Pictures, texts and the logo are moved, never turned over. A pager's pages keep their own layouts: only their
+    /// order turns.
     /// </summary>
     public static T InReadingOrder<T>(this T node)
         where T : Node
@@ -38,7 +39,7 @@ public static class ReadingOrder
 
         switch (node)
         {
-            case Avatar or Hand:
+            case Avatar or Hand or Logo:
                 return;
             case Pager pager:
                 pager.Reversed = !pager.Reversed;
