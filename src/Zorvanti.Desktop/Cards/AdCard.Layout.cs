@@ -52,7 +52,7 @@ public sealed partial class AdCard
                 Children =
                 [
                     timeLeft = new Headline("", 76) { Gold = true, Size = new(900, 96), Position = new(0, 84) },
-                    bar = new ProgressBar(Palette.Green, 820, 56) { Position = new(0, -14) },
+                    bar = new ProgressBar(Palette.Green, 820, 56) { Position = new(0, -14) }.InReadingOrder(),
                     new BodyText(ExtraTexts.ad_closing_forfeits, 36)
                     {
                         Color = Palette.Mist,

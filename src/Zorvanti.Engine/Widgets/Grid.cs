@@ -5,6 +5,9 @@ public class Grid(int columns, Vector2 cell) : Node
 {
     public Vector2 Spacing { get; set; }
 
+    /// <summary>Whether each row runs from the right, as a right-to-left language wants.</summary>
+    public bool Reversed { get; set; }
+
     protected override void Arrange()
     {
         int count = 0;
@@ -20,6 +23,7 @@ public class Grid(int columns, Vector2 cell) : Node
             {
                 var (row, column) = Math.DivRem(place++, columns);
                 int inRow = Math.Min(columns, count - (row * columns));
+                column = Reversed ? inRow - 1 - column : column;
                 (child.Anchor, child.Pivot) = (At.Top, At.Centre);
                 child.Position = new((column - ((inRow - 1) / 2f)) * pitch.X, -(row * pitch.Y) - (cell.Y / 2));
             }

@@ -4,10 +4,10 @@ namespace Zorvanti.Engine;
 
 public enum FillMode
 {
-    /// <summary>From the left, with a straight edge.</summary>
+    /// <summary>From one side, with a straight edge.</summary>
     Bar,
 
-    /// <summary>From the left, keeping the picture's own round right end.</summary>
+    /// <summary>From one side, keeping the picture's own round end at the other.</summary>
     Capsule,
 
     /// <summary>Clockwise from the top.</summary>
@@ -37,6 +37,9 @@ public class Image(Picture? picture = null) : Node
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>Whether a bar or a capsule fills from the right, as a right-to-left language reads.</summary>
+    public bool FillsFromRight { get; set; }
+
     internal override void Draw(DrawList list, in DrawState state, Vector2 size)
     {
         if (Picture is null || Fill <= 0 || list.Bake(state, Picture, size, ref baked) is not { } shown)
@@ -44,20 +47,33 @@ public class Image(Picture? picture = null) : Node
             return;
         }
 
-        if (Fill >= 1 || FillMode == FillMode.Bar)
+        if (Fill >= 1)
         {
-            list.Show(state, shown, Tint, to: Fill);
+            list.Show(state, shown, Tint);
         }
         else if (FillMode == FillMode.Ring)
         {
             list.Show(state, shown, Tint, ring: Fill);
         }
+        else if (FillMode == FillMode.Bar)
+        {
+            list.Show(state, shown, Tint, from: FillsFromRight ? 1 - Fill : 0, to: FillsFromRight ? 1 : Fill);
+        }
         else
         {
-            // The right end slides left to meet the cut, and overlaps it a little so that no seam shows.
+            // The far end slides in to meet the cut, and overlaps it a little so that no seam shows.
             float end = MathF.Min(size.Y / 2 / size.X, Fill / 2);
-            list.Show(state, shown, Tint, to: Fill - end + (3 / size.X));
-            list.Show(state.Shifted(new((Fill - 1) * size.X, 0)), shown, Tint, from: 1 - end);
+            float overlap = 3 / size.X;
+            if (FillsFromRight)
+            {
+                list.Show(state, shown, Tint, from: 1 - Fill + end - overlap);
+                list.Show(state.Shifted(new((1 - Fill) * size.X, 0)), shown, Tint, to: end);
+            }
+            else
+            {
+                list.Show(state, shown, Tint, to: Fill - end + overlap);
+                list.Show(state.Shifted(new((Fill - 1) * size.X, 0)), shown, Tint, from: 1 - end);
+            }
         }
     }
 }

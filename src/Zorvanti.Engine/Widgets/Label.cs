@@ -89,6 +89,12 @@ public partial class Label(string text, TextStyle style) : Node
         }
 
         var placed = state.Shifted(TextCentre(size));
+        if (Fitted.Overflows)
+        {
+            // What sticks out even at the smallest size is cut at the box's sides rather than drawn over its neighbours.
+            placed = placed with { Clip = state.ClippedTo(new(size.X, 4 * MathF.Max(size.Y, Fitted.Extent.Y))).Clip };
+        }
+
         if (list.Bake(placed, Fitted.Picture, Fitted.Extent, ref baked) is { } picture)
         {
             list.Show(placed, picture, SKColors.White);

@@ -18,6 +18,11 @@ public class Pager : Component
 
     public int Page { get; private set; }
 
+    /// <summary>Whether the first page lies on the right, as a right-to-left language wants.</summary>
+    public bool Reversed { get; set; }
+
+    private float Side => Reversed ? -1 : 1;
+
     /// <summary>Raised when another page is chosen, by a swipe or by <see cref="GoTo"/>.</summary>
     public Action<int>? PageChanged { get; set; }
 
@@ -47,7 +52,7 @@ public class Pager : Component
     protected internal override void OnDragBegin() => dragging = true;
 
     protected internal override void OnDrag(Vector2 point, Vector2 delta) =>
-        shown = Math.Clamp(shown - (delta.X / ActualSize.X), -0.1f, frames.Length - 0.9f);
+        shown = Math.Clamp(shown - (Side * delta.X / ActualSize.X), -0.1f, frames.Length - 0.9f);
 
     protected internal override void OnDragEnd()
     {
@@ -59,7 +64,7 @@ public class Pager : Component
     {
         for (int i = 0; i < frames.Length; i++)
         {
-            frames[i].Position = new((i - shown) * ActualSize.X, 0);
+            frames[i].Position = new(Side * (i - shown) * ActualSize.X, 0);
         }
     }
 }

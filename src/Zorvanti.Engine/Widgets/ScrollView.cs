@@ -22,6 +22,12 @@ public class ScrollView : Component
 
     public Node Content { get; }
 
+    /// <summary>Whether a sideways list starts at the right, as a right-to-left language wants.</summary>
+    public bool Reversed { get; set; }
+
+    // Which way the content moves as the distance grows: up, left, or right when reversed.
+    private Vector2 Travel => direction == Axes.Y ? new(0, 1) : new(Reversed ? 1 : -1, 0);
+
     /// <summary>Raised whenever <see cref="Distance"/> changes, by hand or by code.</summary>
     public Action? Scrolled { get; set; }
 
@@ -34,7 +40,7 @@ public class ScrollView : Component
     /// <summary>Units a second, positive towards the end.</summary>
     public float Velocity { get; set; }
 
-    /// <summary>How far the content has moved from its start, the top or the left.</summary>
+    /// <summary>How far the content has moved from its start: the top, or the side where the list begins.</summary>
     public float Distance
     {
         get;
@@ -43,7 +49,7 @@ public class ScrollView : Component
             if (field != value)
             {
                 field = value;
-                Content.Position = direction == Axes.Y ? new(0, value) : new(-value, 0);
+                Content.Position = Travel * value;
                 Scrolled?.Invoke();
             }
         }
@@ -73,7 +79,7 @@ public class ScrollView : Component
     public void GlideTo(float distance) => (Velocity, glide) = (0, Math.Clamp(distance, 0, MaxDistance) - Distance);
 
     /// <summary>The distance at which a node of the content lies in the middle of the view.</summary>
-    public float DistanceOf(Node node) => Distance + Along(ToLocal(node.WorldPosition) * new Vector2(1, -1));
+    public float DistanceOf(Node node) => Distance - Vector2.Dot(ToLocal(node.WorldPosition), Travel);
 
     internal override void Tick()
     {
@@ -100,7 +106,7 @@ public class ScrollView : Component
 
     protected internal override void OnDrag(Vector2 point, Vector2 delta)
     {
-        float moved = (direction == Axes.Y ? delta.Y : -delta.X) * (Overshoot == 0 ? 1 : 0.35f);
+        float moved = Vector2.Dot(delta, Travel) * (Overshoot == 0 ? 1 : 0.35f);
         draggedThisFrame += moved;
         Distance += moved;
     }

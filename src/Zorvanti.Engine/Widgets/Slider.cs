@@ -23,5 +23,5 @@ public class Slider : Node
         set => Bar.Fill = value;
     }
 
-    protected override void Arrange() => Handle?.Anchor = new(Value, 0.5f);
+    protected override void Arrange() => Handle?.Anchor = new(Bar.FillsFromRight ? 1 - Value : Value, 0.5f);
 }

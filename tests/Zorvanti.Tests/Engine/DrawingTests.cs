@@ -69,6 +69,26 @@ public sealed class DrawingTests
         Assert.Empty(stage.Faults);
     }
 
+    [Theory]
+    [InlineData(FillMode.Bar, false)]
+    [InlineData(FillMode.Bar, true)]
+    [InlineData(FillMode.Capsule, false)]
+    [InlineData(FillMode.Capsule, true)]
+    public void A_bar_fills_from_the_side_that_it_is_given(FillMode mode, bool fromRight)
+    {
+        stage.App.Viewport = new(270, 480);
+        stage.Add(new Image(new Bead(Palette.Green)) { Size = new(800, 100), FillMode = mode, FillsFromRight = fromRight, Fill = 0.25f });
+        using var renderer = new Renderer(stage.App);
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Record();
+        renderer.DrawAll(canvas);
+
+        // A quarter of the bar, at a quarter of a pixel for each unit: from 35 to 85 pixels, or from 185 to 235.
+        bool Painted(int x) => bitmap.GetPixel(x, 240) != bitmap.GetPixel(x, 100);
+        Assert.Equal((!fromRight, !fromRight, false, fromRight, fromRight), (Painted(38), Painted(82), Painted(135), Painted(188), Painted(232)));
+    }
+
     [Fact]
     public void A_frame_in_which_no_text_changes_allocates_nothing()
     {

@@ -47,6 +47,28 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void Read_from_the_right_a_sideways_list_a_grid_and_a_pager_turn_round()
+    {
+        Node[] items = [.. Enumerable.Range(0, 10).Select(_ => new Node { Size = new(200) })];
+        var row = new Row { Reversed = true, Children = items };
+        var list = new ScrollView(row, Axes.X) { Reversed = true, Size = new(600, 200) };
+        row.Dock = At.Right;
+        var grid = new Grid(3, new(100)) { Reversed = true, Children = [.. Enumerable.Range(0, 4).Select(_ => new Node())] };
+        var pager = stage.Add(new Pager([new Node { Children = [list, grid] }, new Node()], 0) { Stretch = Axes.Both, Reversed = true });
+
+        Assert.Equal(200, items[0].WorldPosition.X, 0.01);
+        Assert.Equal([100f, 0, -100, 0], grid.Children.Select(cell => cell.Position.X));
+        Assert.Equal(list.MaxDistance, list.DistanceOf(items[^1]) - list.DistanceOf(items[0]) - 400, 0.01);
+
+        stage.Swipe(Vector2.Zero, new(250, 0));
+        Assert.InRange(list.Distance, 200, list.MaxDistance);
+        Assert.Equal(0, pager.Page);
+
+        stage.Swipe(new(0, -300), new(300, 0));
+        Assert.Equal(1, pager.Page);
+    }
+
+    [Fact]
     public void A_press_on_a_button_in_a_coasting_list_catches_the_list()
     {
         var buttons = new Column { Children = [.. Enumerable.Range(0, 40).Select(_ => Counting())] };

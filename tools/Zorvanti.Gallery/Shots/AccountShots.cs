@@ -21,10 +21,14 @@ internal static class AccountShots
     }
 
     [Shot("account")]
-    public static void Account(GameDriver game)
+    public static void Account(GameDriver game) => OpenAccount(game.AsVeteran());
+
+    // A name edited into the save by hand: long, on many lines, with a direction mark and a size mark in it.
+    [Shot("account_odd_name")]
+    public static void OddName(GameDriver game)
     {
-        game.AsVeteran().Open(SceneIndex.Lobby).Get<Pager>().GoTo((int)Screens.Account);
-        game.Wait(1);
+        game.AsVeteran().Player.userName = $"\u202E<size=500>{string.Concat(Enumerable.Repeat("WIDE NAME\n", 1_000))}";
+        OpenAccount(game);
     }
 
     [Shot("settings")]
@@ -65,5 +69,11 @@ internal static class AccountShots
     {
         game.AsVeteran().Player.counterDailyRewards = day;
         game.Open(SceneIndex.Lobby).ShowDialog("daily_reward");
+    }
+
+    private static void OpenAccount(GameDriver game)
+    {
+        game.Open(SceneIndex.Lobby).Get<Pager>().GoTo((int)Screens.Account);
+        game.Wait(1);
     }
 }

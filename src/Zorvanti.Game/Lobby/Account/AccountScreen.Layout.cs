@@ -6,7 +6,7 @@ namespace Zorvanti.Game.Lobby.Account;
 public sealed partial class AccountScreen : ScreenDefaults
 {
     private readonly Avatar UserImage = new(280);
-    private readonly BodyText UserName = new("", 60) { Margin = new(Left: 36, Right: 110) };
+    private readonly NameText UserName = new("", 60) { Margin = new(Left: 36, Right: 110) };
     private readonly BodyText totalGamesText = new("", 44) { Margin = new(Left: 24, Right: 24) };
     private readonly BodyText numOfFirstPlaceText = MedalCount();
     private readonly BodyText numOfSecondPlaceText = MedalCount();
@@ -24,7 +24,9 @@ public sealed partial class AccountScreen : ScreenDefaults
             Spacing = 44,
             Children =
             [
-                Profile(),
+                Profile().InReadingOrder(),
+
+                // A podium is a picture, second on the left, and keeps that in every language.
                 Statistics(),
                 new Row
                 {
@@ -35,7 +37,7 @@ public sealed partial class AccountScreen : ScreenDefaults
                         Purse(Palette.Teal, "packs/coins_3", Languagecontroller.account_total_gems, gemsText),
                         Purse(Palette.Orange, "packs/tickets_gold", Languagecontroller.account_total_gold, goldTicketText),
                     ],
-                },
+                }.InReadingOrder(),
             ],
         });
     }

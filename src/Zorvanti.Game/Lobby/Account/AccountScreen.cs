@@ -51,6 +51,6 @@ public sealed partial class AccountScreen : IAccountPage
     private void ShowProfile()
     {
         UserImage.ShowUser();
-        UserName.Text = GameData.Instance.userName;
+        UserName.Show(GameData.Instance.userName);
     }
 }

@@ -16,7 +16,7 @@ public sealed class UserTournament : Component
         [
             new Image(new Slab(hue, 32) { Lip = 8 }) { Stretch = Axes.Both },
             avatar,
-            new BodyText(player.playerNickName, 42)
+            new NameText(player.playerNickName, 42)
             {
                 Margin = new(Left: 156, Right: 250),
                 Align = TextAlign.Left,

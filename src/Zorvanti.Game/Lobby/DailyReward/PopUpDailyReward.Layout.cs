@@ -28,7 +28,7 @@ public sealed partial class PopUpDailyReward : Dialog
             GreysOut = false,
             Tapped = ClosePopUp,
             Children = days,
-        });
+        }.InReadingOrder());
         tapToCollect = Buttons.Add(new GameButton(Palette.Green, Languagecontroller.popup_daily_tap_collect, 680)
         {
             Name = "collect",

@@ -53,6 +53,7 @@ public sealed partial class BottomBarContorller
             Rotation = 180,
             Visible = false,
         });
+        this.InReadingOrder();
     }
 
     private Badge AddBadge(Screens page, string name) =>

@@ -29,7 +29,7 @@ public sealed partial class MainMenuController
                     {
                         Margin = new(Top: TopBar.Height, Bottom: BottomBarContorller.Height),
                         PageChanged = OnPageChanged,
-                    },
+                    }.InReadingOrder(),
                     bottomBar = new BottomBarContorller(GoToPage),
                     new Node { Margin = new(Top: TopBar.Height), Children = overPages },
                     topBar = new TopBar(levelBar, () => Dialogs.OpenSettingsPopUp()),

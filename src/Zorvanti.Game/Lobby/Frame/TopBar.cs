@@ -37,6 +37,8 @@ public sealed class TopBar : Node
                 Children = [new Image("icons/gear", 88)],
             });
         }
+
+        this.InReadingOrder();
     }
 
     public Node LevelBar { get; }

@@ -23,7 +23,7 @@ public sealed partial class PopUpLevelUp
         AddEmblem(isVip ? "icons/crown" : "icons/gift", 150);
         Content.AddRange(
         [
-            scrollRect = new RecyclingList<LevelPopUp>(LevelPopUp.Pitch, () => new(PrizeCollect))
+            scrollRect = new RecyclingList<LevelPopUp>(LevelPopUp.Pitch, () => new LevelPopUp(PrizeCollect).InReadingOrder())
             {
                 Margin = new(Top: HeaderHeight, Bottom: 24),
                 Padding = new(Top: 90),
@@ -43,9 +43,9 @@ public sealed partial class PopUpLevelUp
                         Children = [levelText = new LevelNumber(164)],
                     },
                 ],
-            },
+            }.InReadingOrder(),
         ]);
-        userImage = scrollRect.Content.Add(Marker());
+        userImage = scrollRect.Content.Add(Marker().InReadingOrder());
         Buttons.Add<Node>(isVip ? VipNote() : VipOffer());
         animScreenBlock = Add(new Node { FillsWindow = Axes.Both, TakesTaps = true, Visible = false });
     }
@@ -56,6 +56,7 @@ public sealed partial class PopUpLevelUp
         return new()
         {
             Anchor = At.Top,
+            Position = new(-368, 0),
             Children =
             [
                 new Box(Palette.White) { Position = new(62, 0), Size = new(34), Rotation = 45 },
@@ -64,7 +65,7 @@ public sealed partial class PopUpLevelUp
                 {
                     Position = new(12, -94),
                     Size = new(212, 46),
-                    Children = [new BodyText(GameData.Instance.userName, 28) { Size = new(192, 46), MinFontSize = 12 }],
+                    Children = [new NameText(GameData.Instance.userName, 28) { Size = new(192, 46), MinFontSize = 12 }],
                 },
             ],
         };
@@ -105,7 +106,7 @@ public sealed partial class PopUpLevelUp
     private void PlaceAvatar(float level)
     {
         float depth = scrollRect.Padding.Top + ((TopLevel - level + 0.5f) * LevelPopUp.Pitch);
-        userImage.Position = new(-368, -depth);
+        userImage.Position = userImage.Position with { Y = -depth };
         scrollRect.JumpTo(depth + (1.5f * LevelPopUp.Pitch) - LadderHeight);
     }
 }

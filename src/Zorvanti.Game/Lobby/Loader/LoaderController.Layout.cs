@@ -32,7 +32,7 @@ public sealed partial class LoaderController
             Size = new(900, 72),
             Handle = sliderHandle,
             Children = [downloadDataText],
-        };
+        }.InReadingOrder();
         Children =
         [
             hero,

@@ -80,7 +80,7 @@ public sealed partial class PopUpLogin
 
     private Node PhotoStep()
     {
-        var grid = new Grid(4, new(AvatarCell.Side)) { Spacing = new(22, 14), Children = cells };
+        var grid = new Grid(4, new(AvatarCell.Side)) { Spacing = new(22, 14), Children = cells }.InReadingOrder();
         return new()
         {
             Stretch = Axes.Both,

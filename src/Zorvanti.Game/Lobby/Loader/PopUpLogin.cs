@@ -49,7 +49,7 @@ public sealed partial class PopUpLogin : Dialog
         ShowStep(nameStep);
         if (player.isUserLogin)
         {
-            ShowName(player.userName);
+            ShowName(PlayerName.Cleaned(player.userName, LongestName));
             SelectPhoto(player.userPhoto);
         }
         else

@@ -23,7 +23,7 @@ public sealed class BuyBoosters : OfferDialog
                         Card(Offer.BOOSTERS_6, Palette.Blue, "packs/boosters"),
                         Card(Offer.WEALTHY_OFFER, Palette.Pink, "packs/wealthy"),
                     ],
-                },
+                }.InReadingOrder(),
             ],
         });
         Buttons.AddRange(

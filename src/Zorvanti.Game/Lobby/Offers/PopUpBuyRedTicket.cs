@@ -21,8 +21,9 @@ public sealed class PopUpBuyRedTicket : OfferDialog
                     Size = new(800, 116),
                     Wrap = true,
                 },
-                new RedTicketWeek(Expire),
-                new Row { Spacing = 24, Children = [single, Card(Offer.RED_TICKET_3, Palette.Gold, "packs/tickets_red")] },
+                new RedTicketWeek(Expire).InReadingOrder(),
+                new Row { Spacing = 24, Children = [single, Card(Offer.RED_TICKET_3, Palette.Gold, "packs/tickets_red")] }
+                    .InReadingOrder(),
             ],
         });
     }

@@ -26,14 +26,13 @@ public sealed class VipPerks : Column
                 new Row
                 {
                     Spacing = 22,
-                    Reversed = Languagecontroller.IsRTLLanguage(),
                     Children =
                     [
                         new Image(svg, 96),
-                        new BodyText(text, 42) { Size = new(590, 104), Wrap = true, Align = GameLabel.ReadingSide },
+                        new BodyText(text, 42) { Size = new(590, 104), Wrap = true, Align = TextAlign.Left },
                         new Image("icons/check", 64),
                     ],
-                },
+                }.InReadingOrder(),
             ],
         });
         perk.Animate().ScaleTo(0).Delay(Children.Count * 0.07f).PopIn();

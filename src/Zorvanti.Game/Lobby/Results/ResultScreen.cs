@@ -31,7 +31,7 @@ public sealed class ResultScreen : ScreenDefaults
                     leaderBoardButton =
                         Tab("leaderboard_tab", Languagecontroller.tabbar_leaderboard, "icons/trophy", 245, OpenLeaderBoard),
                 ],
-            },
+            }.InReadingOrder(),
         ];
         resultButton.Hue = Palette.Pink;
     }
@@ -66,6 +66,9 @@ public sealed class ResultScreen : ScreenDefaults
         (leaderBoardScreen.Visible, resultScreen.Visible) = (leaderBoard, !leaderBoard);
         (leaderBoardButton.Hue, resultButton.Hue) = leaderBoard ? (Palette.Pink, Palette.Dusk) : (Palette.Dusk, Palette.Pink);
         subPages.StopTweens();
-        subPages.Animate().FadeTo(0).OffsetTo(new(leaderBoard ? 140 : -140, 0)).FadeTo(1, 0.15f).OffsetTo(Vector2.Zero, 0.25f);
+
+        // The page comes in from the side of its tab, which is the right one only when read from the left.
+        float side = MathF.Sign(leaderBoardButton.Position.X - resultButton.Position.X) * 140;
+        subPages.Animate().FadeTo(0).OffsetTo(new(leaderBoard ? side : -side, 0)).FadeTo(1, 0.15f).OffsetTo(Vector2.Zero, 0.25f);
     }
 }

@@ -43,9 +43,9 @@ public sealed class UserResult : Image
 
         AddRange(
         [
-            Line(player.playerNickName, 40, new(-172, 23), standing.Prize is null ? 560 : 370, nameColor),
-            Line(time, 31, new(-172, -26), 110, detailColor),
-            Line($"+{(standing.isPlaying ? "?" : player.xp.ToText())} XP", 31, new(-66, -26), 240, detailColor),
+            Line(new NameText(player.playerNickName, 40), new(-172, 23), standing.Prize is null ? 560 : 370, nameColor),
+            Line(new BodyText(time, 31), new(-172, -26), 110, detailColor),
+            Line(new BodyText($"+{(standing.isPlaying ? "?" : player.xp.ToText())} XP", 31), new(-66, -26), 240, detailColor),
         ]);
         if (standing.Prize is { } prize)
         {
@@ -59,13 +59,10 @@ public sealed class UserResult : Image
 
     public Standing Standing { get; }
 
-    private static BodyText Line(string text, float size, Vector2 start, float width, SKColor color) => new(text, size)
+    private static BodyText Line(BodyText line, Vector2 start, float width, SKColor color)
     {
-        Pivot = At.Left,
-        Position = start,
-        Size = new(width, size * 1.35f),
-        Align = TextAlign.Left,
-        MinFontSize = 18,
-        Color = color,
-    };
+        (line.Pivot, line.Position, line.Size) = (At.Left, start, new(width, line.FontSize * 1.35f));
+        (line.Align, line.MinFontSize, line.Color) = (TextAlign.Left, 18, color);
+        return line;
+    }
 }

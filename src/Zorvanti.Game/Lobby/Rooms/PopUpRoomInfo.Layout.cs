@@ -68,7 +68,7 @@ public sealed partial class PopUpRoomInfo : Dialog
                 Fact(Languagecontroller.start_game_popup_entry_gems, fee.Icon, fee.Text),
                 Fact(Languagecontroller.start_game_popup_hints, Wallet.Icon(Currency.Boosters), roomData.hintsAmount.ToText()),
             ],
-        });
+        }.InReadingOrder());
         Content.Add(new Podium(prizes)
         {
             Anchor = At.Top,

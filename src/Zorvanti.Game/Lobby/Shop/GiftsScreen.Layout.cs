@@ -60,7 +60,7 @@ public sealed partial class GiftsScreen
     }
 
     private static Row Cards(float anchor, params Node[] cards) =>
-        new() { Anchor = new(0.5f, anchor), Spacing = 26, Children = cards };
+        new Row { Anchor = new(0.5f, anchor), Spacing = 26, Children = cards }.InReadingOrder();
 
     private static GiftCard Social(string icon, string title, SpinsPrize prize, Action open) =>
         new(Palette.Violet, $"icons/{icon}", title, ExtraTexts.visit) { Name = icon, Children = [prize], Chosen = open };

@@ -24,12 +24,7 @@ public sealed partial class PopUpPrize
                 Prize("prizes/phone_a", Palette.Blue),
                 Prize("prizes/console", Palette.Orange),
                 Prize("prizes/phone_b", Palette.Pink),
-                new Row
-                {
-                    Spacing = 20,
-                    Reversed = Languagecontroller.IsRTLLanguage(),
-                    Children = [coinsCaption, coins],
-                },
+                new Row { Spacing = 20, Children = [coinsCaption, coins] }.InReadingOrder(),
             ],
         });
         Buttons.Add(new GameButton(Palette.Green, Languagecontroller.phone_prize_popup_will_try, 560)

@@ -47,7 +47,7 @@ public static partial class FireStoreInit
             return;
         }
 
-        var self = new Invitee(OwnId, GameData.Instance.userName, GameData.Instance.userPhoto);
+        var self = new Invitee(OwnId, PlayerName.Cleaned(GameData.Instance.userName), GameData.Instance.userPhoto);
         App.Current.When(db.ReadDocument(InviteUsers, self.Udid), read =>
         {
             if (!read.IsCompletedSuccessfully)

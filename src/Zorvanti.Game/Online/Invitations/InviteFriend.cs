@@ -26,17 +26,13 @@ public sealed class InviteFriend : Image
         Size = new(840, 152);
         Node circle = entry is null ? EmptySeat() : new Avatar(120) { PhotoIndex = entry.Friend.PhotoIndex };
         (circle.Anchor, circle.Position) = (At.Left, new(82, 0));
+        var caption = entry is null ? new BodyText(SeatName(row + 1), 40) : new NameText(entry.Friend.UserName, isCollected ? 46 : 40);
+        (caption.Dock, caption.Position, caption.Size) = (At.Left, new(168, isCollected ? 0 : 38), new(520, 58));
+        (caption.Align, caption.Color) = (TextAlign.Left, entry is null ? Palette.White : Palette.Ink);
         Children =
         [
             circle,
-            new BodyText(entry?.Friend.UserName ?? SeatName(row + 1), isCollected ? 46 : 40)
-            {
-                Dock = At.Left,
-                Position = new(168, isCollected ? 0 : 38),
-                Size = new(520, 58),
-                Align = TextAlign.Left,
-                Color = entry is null ? Palette.White : Palette.Ink,
-            },
+            caption,
             isCollected ? new Image("icons/check", 96) { Anchor = At.Right, Position = new(-76, 0) } : PrizeArea(Tier),
         ];
         if (modeIndex == InviteMode.ToCollect)

@@ -36,7 +36,7 @@ public sealed partial class LeaderBoard
                         Tapped = OpenLocal,
                     },
                 ],
-            },
+            }.InReadingOrder(),
             worldLeaderBoardScreen = new LeaderBoardScroll { Margin = belowTabs, Visible = false },
             localLeaderBoardScreen = new LeaderBoardScroll { Margin = belowTabs, Visible = false },
             waitingLoader = new Spinner(150),

@@ -8,7 +8,7 @@ public sealed class LeaderBoardObj : Image
     private readonly Medal medal;
     private readonly BodyText userPlaceText;
     private readonly Avatar avatar;
-    private readonly BodyText userNameText;
+    private readonly NameText userNameText;
     private readonly Amount coins;
     private readonly Image levelFrame;
     private readonly BodyText levelText;
@@ -34,7 +34,7 @@ public sealed class LeaderBoardObj : Image
                 Outline = Palette.Ink,
             },
             avatar = new Avatar(112) { Anchor = At.Left, Position = new(210, 0) },
-            userNameText = new BodyText("", 42)
+            userNameText = new NameText("", 42)
             {
                 Dock = At.Left,
                 Position = new(296, 27),
@@ -72,7 +72,7 @@ public sealed class LeaderBoardObj : Image
             Shadow = false,
         };
         avatar.Show(contactInfo.photo, contactInfo.countryCode, contactInfo.isVip);
-        userNameText.Text = contactInfo.name;
+        userNameText.Show(contactInfo.name);
         coins.Label.Text = Utilities.ConvertToShortFormatNum(contactInfo.coins);
         levelText.Text = contactInfo.level.ToText();
 

@@ -8,7 +8,9 @@ public sealed partial class QuorvelApi
     public void UpdateLeaderboardSystem(int type, string userid, AnswerHandler on_finish)
     {
         var player = GameData.Instance;
-        var metadata = Profile(player.userName, player.userPhoto, GameHelper.instance.isUserSubscription);
+
+        // Others see the name as this device shows it; a saved name of any length would be refused whole.
+        var metadata = Profile(PlayerName.Cleaned(player.userName), player.userPhoto, GameHelper.instance.isUserSubscription);
         metadata["VersionForfeatures"] = player.versionForFeatures.ToText();
         metadata["gamesNum"] = player.numOfGames.ToText();
         CommonRequest(Entry(type, userid, player.level, player.coins, player.countryCode, metadata), on_finish);

@@ -27,7 +27,7 @@ public sealed partial class PopUpFinishGame
         {
             Spacing = 26,
             Children = [new Grid(2, new(408, 176)) { Spacing = new(20, 24), Children = tiles }, .. lines],
-        });
+        }.InReadingOrder());
         Buttons.Add(new GameButton(Palette.Green, game_summary_popup_ok) { Name = "summary_ok", Tapped = NextButton });
 
         foreach (var (order, figure) in tiles.Concat(lines).Index())
@@ -52,13 +52,13 @@ public sealed partial class PopUpFinishGame
     private static Image Line(Hue hue, string icon, string caption, string value) => Plaque(hue, new(836, 112),
     [
         new Image(icon, 84),
-        new BodyText(caption, 46) { Size = new(520, 90), Align = GameLabel.ReadingSide, Outline = hue.Lip },
+        new BodyText(caption, 46) { Size = new(520, 90), Align = TextAlign.Left, Outline = hue.Lip },
         new Headline(value, 72, hue) { Size = new(160, 90) },
     ]);
 
     private static Image Plaque(Hue hue, Vector2 size, Node[] parts) => new(new Slab(hue, 32) { Lip = 8, Shadow = false })
     {
         Size = size,
-        Children = [new Row { Spacing = 16, Reversed = IsRTLLanguage(), Children = parts }],
+        Children = [new Row { Spacing = 16, Children = parts }],
     };
 }

@@ -44,8 +44,9 @@ internal sealed class EnergyGauge : Image
         bar.Fill = energy.Shown;
         barFullImage.Visible = energy.state == FillBarStates.barFull;
         handleBooster.Visible = energy.Shown > 0 && !barFullImage.Visible;
-        handleBooster.Position = new(float.Lerp(minHandler, maxHandler, bar.Fill), 0);
-        handleBooster.Rotation = bar.Fill * -720;
+        float side = bar.FillsFromRight ? -1 : 1;
+        handleBooster.Position = new(side * float.Lerp(minHandler, maxHandler, bar.Fill), 0);
+        handleBooster.Rotation = side * bar.Fill * -720;
     }
 
     /// <summary>Shows the energy that a wrong tap has cost running out.</summary>

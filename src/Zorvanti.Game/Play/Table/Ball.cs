@@ -2,7 +2,10 @@ using Zorvanti.Game.Look;
 
 namespace Zorvanti.Game.Play;
 
-/// <summary>A called ball. It drops into the ring at the origin, then rolls down the track one stop at a time.</summary>
+/// <summary>
+/// A called ball. It drops into the ring at the origin, then rolls down the track one stop at a time, in the direction
+/// in which the language reads.
+/// </summary>
 internal sealed class Ball : BallFace
 {
     private const float RollTime = 0.45f;
@@ -27,7 +30,8 @@ internal sealed class Ball : BallFace
             ["move-2"] = clip => Roll(clip, 2),
             ["move-3"] = clip => Roll(clip, 3),
             ["disable"] = clip => clip
-                .ScaleTo(0, 0.22f).RotateTo(-140, 0.22f).MoveTo(Stop(3.3f), 0.22f).Then(() => Visible = false),
+                .ScaleTo(0, 0.22f).RotateTo(ReadingOrder.Forward * -140, 0.22f).MoveTo(Onward(3.3f), 0.22f)
+                .Then(() => Visible = false),
         };
     }
 
@@ -44,7 +48,7 @@ internal sealed class Ball : BallFace
         step?.Invoke();
     }
 
-    /// <summary>A resting place on the track, counted from 0.</summary>
+    /// <summary>A resting place on the track, counted from 0, as the track is laid out from the left.</summary>
     public static Vector2 Stop(float index) => new(212 + (index * 146), 0);
 
     private void DecreaseScale() => Enter(2, "MoveAfterSpwan");
@@ -64,5 +68,8 @@ internal sealed class Ball : BallFace
     }
 
     private static Tween Roll(Tween clip, int stop) =>
-        clip.RotateTo(360).RotateTo(0, RollTime).MoveTo(Stop(stop), RollTime, Ease.OutBack);
+        clip.RotateTo(ReadingOrder.Forward * 360).RotateTo(0, RollTime).MoveTo(Onward(stop), RollTime, Ease.OutBack);
+
+    // The track itself is mirrored where the language reads from the right; the path to each stop must follow it.
+    private static Vector2 Onward(float stop) => Stop(stop) * new Vector2(ReadingOrder.Forward, 1);
 }

@@ -31,13 +31,13 @@ public sealed partial class BallSpawner
                     spawnerTime = new Image(new Border(Palette.Green.Light, 16)) { Size = new(236), FillMode = FillMode.Ring },
                     .. balls,
                 ],
-            },
+            }.InReadingOrder(),
             new IconButton(Palette.Violet, "glyphs/grid", 108)
             {
                 Name = "sheet",
                 Position = new(452, 4),
                 Tapped = NumbersBallsSheetActive,
-            },
+            }.InReadingOrder(),
         ];
         spawnAnimator = new(light)
         {

@@ -28,7 +28,8 @@ public sealed partial class GameController
 
     public GameController()
     {
-        // The rows hang from fractions of the height, so that a taller canvas spreads them evenly.
+        // The rows hang from fractions of the height, so that a taller canvas spreads them evenly. In Hebrew the ladder,
+        // the calls and the energy row are read from the right; the card keeps the order of its letters.
         var (callerRow, energyRow) = (new Vector2(0.5f, 0.79f), new Vector2(0.5f, 0.131f));
         var sheet = new NumberSheet { Anchor = callerRow, Position = new(0, 128) };
 
@@ -40,25 +41,25 @@ public sealed partial class GameController
                 Stretch = Axes.Both,
                 Children =
                 [
-                    bingoPlayers = new BingoPlayers { Dock = At.Top, Position = new(0, -24) },
+                    bingoPlayers = new BingoPlayers { Dock = At.Top, Position = new(0, -24) }.InReadingOrder(),
                     new GameButton(Palette.Pink, Languagecontroller.game_scene_exit, 164, 88)
                     {
                         Name = "exit",
                         Dock = At.TopLeft,
                         Position = new(28, -32),
                         Tapped = ExitGamePopUp,
-                    },
+                    }.InReadingOrder(),
                     tutorialText = new Ribbon(Languagecontroller.tutorial_gameplay_title, 520, Palette.Teal)
                     {
                         Anchor = At.Top,
                         Position = new(250, -122),
-                    },
+                    }.InReadingOrder(),
                     ballSpawner = new BallSpawner(this, sheet) { Anchor = callerRow },
                     mainBoard = new Card { Position = new(0, -102) },
                     feedBackParent = new Node { Position = new(0, 414) },
                     sheet,
                     bingoButton = new BingoButton { Anchor = new(0.5f, 0.049f), Tapped = BingoClick },
-                    hintFill = new EnergyGauge { Anchor = energyRow, Position = new(-110, 0) },
+                    hintFill = new EnergyGauge { Anchor = energyRow, Position = new(-110, 0) }.InReadingOrder(),
                     boosterTutorial = new Node
                     {
                         Anchor = energyRow,
@@ -70,19 +71,19 @@ public sealed partial class GameController
                             new ShakeButtonHint(this, gameHintsController),
                             handBooster = new Hand { Visible = false },
                         ],
-                    },
+                    }.InReadingOrder(),
                     firstHintButton = new PowerUpSlot("first_slot", BallHintClicks)
                     {
                         Anchor = energyRow,
                         Position = new(256, 0),
-                    },
+                    }.InReadingOrder(),
 
                     // A power-up leaps over the first slot to reach the second, and the hand lies over both.
                     secondHintButton = new PowerUpSlot("second_slot", BallHintClicks)
                     {
                         Anchor = energyRow,
                         Position = new(426, 0),
-                    },
+                    }.InReadingOrder(),
                     handHint = new Hand { Anchor = energyRow, Position = firstHintButton.Position, Visible = false },
                 ],
             },

@@ -22,13 +22,14 @@ internal sealed class TutorialPopUp : Image
             well.Add(new BodyText(description, 46) { Dock = At.Top, Position = new(0, -24), Size = new(820, 124), Wrap = true });
         }
 
-        well.Add(new Grid(2, new(410, 392))
+        // The tiles are read from the right in Hebrew, but a card's pattern is drawn as it lies on the table.
+        var tiles = well.Add(new Grid(2, new(410, 392))
         {
             Dock = At.Bottom,
             Position = new(0, 30),
             Spacing = new(20, 24),
-            Children = [.. entries.Select(entry => Tile(entry.Picture, entry.Caption))],
-        });
+        }.InReadingOrder());
+        tiles.AddRange(entries.Select(entry => Tile(entry.Picture, entry.Caption)));
         Add(new Ribbon(title) { Anchor = At.Top, Position = new(0, 6) });
         Add(new GameButton(Palette.Green, Languagecontroller.tutorial_gameplay_powerups_button)
         {

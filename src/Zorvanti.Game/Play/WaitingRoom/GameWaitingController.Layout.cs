@@ -35,7 +35,7 @@ public sealed partial class GameWaitingController
         var (columns, cell) = FitSlots(roomData.playersNum);
         waitingPlayers = [.. Enumerable.Range(0, roomData.playersNum).Select(_ => new WaitingSlot(cell))];
         float slotsHeight = (Rows(roomData.playersNum, columns) * (cell.Y + SlotGap)) - SlotGap;
-        var contentGrid = new Grid(columns, cell) { Position = new(0, 3), Spacing = new(SlotGap), Children = waitingPlayers };
+        var contentGrid = new Grid(columns, cell) { Position = new(0, 3), Spacing = new(SlotGap), Children = waitingPlayers }.InReadingOrder();
         var footer = Footer();
         Add(new Column { Spacing = 44, Children = [RoomBanner(), Panel(contentGrid, slotsHeight), footer] });
         startGameAnimator = new(this) { ["GameStart"] = clip => Countdown(clip, footer).Then(StartGame) };

@@ -40,7 +40,8 @@ public sealed class WaitingSlot : Image
             Children =
             [
                 avatar,
-                new BodyText(Shorten(player.playerNickName), Math.Clamp(nameHeight * 0.5f, 28, 36))
+                // In a crowded room the start of a name, readable, is worth more than all of it, tiny.
+                new NameText(player.playerNickName, Math.Clamp(nameHeight * 0.5f, 28, 36), longest: (int)(Size.X / 14))
                 {
                     Dock = At.Bottom,
                     Position = new(0, 4),
@@ -55,11 +56,4 @@ public sealed class WaitingSlot : Image
     }
 
     private static float NameHeight(Vector2 slot) => MathF.Round(MathF.Max(slot.Y * 0.22f, 40));
-
-    // In a crowded room the start of a name, readable, is worth more than all of it, tiny.
-    private string Shorten(string name)
-    {
-        int letters = (int)(Size.X / 14);
-        return name.Length <= letters ? name : $"{name[..(letters - 1)]}…";
-    }
 }

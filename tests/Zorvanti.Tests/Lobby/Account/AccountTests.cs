@@ -2,6 +2,7 @@ using Zorvanti.Game.Lobby.Account;
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Lobby.Loader;
 using Zorvanti.Game.Lobby.Offers;
+using Zorvanti.Game.Look;
 
 namespace Zorvanti.Tests.Lobby.Account;
 
@@ -32,6 +33,16 @@ public sealed class AccountTests : VeteranTest
 
         Assert.NotEqual("lucky_otter042", game.Player.userName);
         Assert.Contains(game.Player.userName, game.Texts(page));
+    }
+
+    [Fact]
+    public void A_long_and_odd_name_keeps_to_one_line_inside_its_plate()
+    {
+        game.Player.userName = $"\u202E<size=500>{string.Concat(Enumerable.Repeat("WIDE NAME\n", 1_000))}";
+        var name = game.Nodes<NameText>(OpenAccount()).Single();
+
+        Assert.Equal("<size=500>WIDE NAME WID…", name.Text);
+        Assert.False(name.Overflows);
     }
 
     [Fact]

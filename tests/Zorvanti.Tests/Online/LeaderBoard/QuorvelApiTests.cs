@@ -36,6 +36,17 @@ public sealed class QuorvelApiTests : VeteranTest
     }
 
     [Fact]
+    public void A_saved_name_of_any_length_goes_up_as_it_is_shown()
+    {
+        game.Player.userName = string.Concat(Enumerable.Repeat("\u202Elong\nname ", 500));
+        QuorvelApi.instance.UpdateLeaderboardSystem(2, "device1", (_, _) => { });
+        game.Frame();
+
+        var metadata = JsonNode.Parse((string)Assert.Single(Posts)["requests"]![0]!["metadata"]!)!;
+        Assert.Equal("long name long name lon…", (string?)metadata["player_name"]);
+    }
+
+    [Fact]
     public void Requests_leave_together_at_most_once_a_second()
     {
         Ask(3);
