@@ -27,12 +27,27 @@ public sealed partial class GameHelper
     public long ServerNow =>
         Utilities.GetDateTimeNow().ToUnixTimeSeconds() + (HasServerDate ? currentDate.ToUnixTimeSeconds() - deltaDistance : 0);
 
+    /// <summary>The date of <see cref="ServerNow"/>, in UTC.</summary>
+    public DateOnly ServerToday => DayRules.DayOf(DateTimeOffset.FromUnixTimeSeconds(ServerNow));
+
     public void GetInternetTime()
     {
         if (FireStoreData.Instance.useAPIClock && !isInInternetProcces)
         {
             isInInternetProcces = true;
             StartRoutine(HandleInternetTime());
+        }
+    }
+
+    /// <summary>
+    /// Fetches the clock again when a midnight has passed since the last fetch, which happens when it passed where no
+    /// countdown was watching it: a scene with daily things calls this when it starts.
+    /// </summary>
+    public void GetInternetTimeIfDayTurned()
+    {
+        if (HasServerDate && ServerToday > DayRules.DayOf(currentDate))
+        {
+            GetInternetTime();
         }
     }
 
@@ -54,8 +69,7 @@ public sealed partial class GameHelper
             {
                 currentDate = DateTimeOffset.FromUnixTimeSeconds(seconds);
                 deltaDistance = Utilities.GetDateTimeNow().ToUnixTimeSeconds();
-                HandleDayPass();
-                HandleDailyReward();
+                HandleDayPass(DayRules.See(GameData.Instance, DayRules.DayOf(currentDate)));
                 hasInternet = true;
                 takeInternetTime.Raise();
             }
@@ -74,10 +88,11 @@ public sealed partial class GameHelper
         App.Find<ILobbyPage>()?.LobbyIconOffersCreator();
     }
 
-    private void HandleDayPass()
+    /// <summary>The day's resets and the daily-reward streak, on a day after the last one seen and on no other.</summary>
+    private void HandleDayPass(DayTurn turn)
     {
         var player = GameData.Instance;
-        if (!DayRules.IsNewDay(player, currentDate))
+        if (turn == DayTurn.None)
         {
             return;
         }
@@ -89,7 +104,6 @@ public sealed partial class GameHelper
         App.Find<IShopPage>()?.ActiveButtons();
         DayRules.DayPassVideoAmount(player);
         App.FindAll<IVideoSpinCounter>().ForEach(counter => counter.UpdateAvailableVideoSpinAmount());
+        isNeedToShowDailyPopup |= DayRules.StepStreak(player, turn);
     }
-
-    private void HandleDailyReward() => isNeedToShowDailyPopup |= DayRules.StepStreak(GameData.Instance, currentDate);
 }

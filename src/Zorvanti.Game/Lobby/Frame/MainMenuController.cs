@@ -50,6 +50,8 @@ public sealed partial class MainMenuController : Component, INotificationListene
             Dialogs.popUpQueueEmpty.Add(TutorialXp);
         }
 
+        // A midnight that passed in a game has not been seen yet.
+        GameHelper.instance.GetInternetTimeIfDayTurned();
         Greet();
         Dialogs.OpenDailyRewardPopup();
         CheckCircleCollectPrize();
