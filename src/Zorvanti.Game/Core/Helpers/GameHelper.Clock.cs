@@ -41,14 +41,17 @@ public sealed partial class GameHelper
 
     /// <summary>
     /// Fetches the clock again when a midnight has passed since the last fetch, which happens when it passed where no
-    /// countdown was watching it: a scene with daily things calls this when it starts.
+    /// countdown was watching it: a scene with daily things calls this when it starts. Answers whether it did.
     /// </summary>
-    public void GetInternetTimeIfDayTurned()
+    public bool GetInternetTimeIfDayTurned()
     {
-        if (HasServerDate && ServerToday > DayRules.DayOf(currentDate))
+        bool hasTurned = HasServerDate && ServerToday > DayRules.DayOf(currentDate);
+        if (hasTurned)
         {
             GetInternetTime();
         }
+
+        return hasTurned;
     }
 
     private static bool TryReadTime(WebAnswer answer, out long seconds) =>

@@ -141,6 +141,7 @@ public sealed class ChallengeTests : GameTest
         game.MoveClocks(TimeSpan.FromHours(13));
         game.Open(SceneIndex.Lobby).Wait(0.5f);
         Assert.Equal((int)DayOfWeek.Thursday, game.Player.challengeDay!.day);
+        game.WaitForDialog("daily_reward");
     }
 
     [Theory]
