@@ -133,13 +133,17 @@ public sealed class ChallengeTests : GameTest
         game.Quit();
         game.MoveClocks(TimeSpan.FromDays(7));
         game.Relaunch();
-        game.WaitForScene(SceneIndex.Lobby);
-        game.Wait(0.5f);
+        game.WaitForDialog("daily_reward");
+        game.Tap("collect");
+        game.Wait(2);
         Assert.False(game.Player.challengeDay!.isClaimBigRewards);
 
-        // Midnight passes while no lobby watches the clock.
+        // Midnight passes while no lobby watches the clock, and the clock answers only after the lobby has started.
         game.MoveClocks(TimeSpan.FromHours(13));
+        game.Web.Mode = NetworkMode.Hanging;
         game.Open(SceneIndex.Lobby).Wait(0.5f);
+        game.Web.Release();
+        game.Wait(0.5f);
         Assert.Equal((int)DayOfWeek.Thursday, game.Player.challengeDay!.day);
         game.WaitForDialog("daily_reward");
     }
