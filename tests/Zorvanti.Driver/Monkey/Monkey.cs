@@ -24,7 +24,7 @@ public sealed partial class Monkey : IDisposable
         (this.seed, random) = (seed, new(seed));
         game = new(seed, run => run.App.Provide<IFileStore>(saves.Disk)) { WaitingFrameTime = App.MaxFrameTime };
         (wantsVip, makesLongRuns) = (OneIn(4), OneIn(3));
-        wallet = new(game);
+        (wallet, days) = (new(game), new(game));
         saves.Disk.Written += _ => wallet.NoteSave();
         wayfinder = new(game, random, Tap);
         (int Weight, Action Move)[] weighted =
@@ -32,7 +32,7 @@ public sealed partial class Monkey : IDisposable
             (420, TapControl), (70, DoubleTap), (20, TapTwoControls), (20, TapAtABadMoment),
             (70, TapAnywhere), (25, Drag), (50, TurnWheel),
             (15, Type), (30, Escape), (100, Wait), (100, HeadForAGame), (25, LetBotPlay),
-            (15, Pause), (8, JumpClocks), (3, LoseService), (15, RestoreService), (12, ChangeAdvertising),
+            (15, Pause), (8, JumpClocks), (6, SetCalendarBack), (3, LoseService), (15, RestoreService), (12, ChangeAdvertising),
             (6, ReceiveGift), (4, Resize), (4, Restart), (5, Draw), (5, ChangeFortune),
         ];
         moves = [.. weighted.SelectMany(each => Enumerable.Repeat(each.Move, each.Weight))];
@@ -80,7 +80,9 @@ public sealed partial class Monkey : IDisposable
 
         ShuffleSettings();
         wallet.BeginRun();
+        days.BeginRun();
         game.FrameEnded += Observe;
+        game.FrameEnded += days.Check;
         game.Launch();
     }
 

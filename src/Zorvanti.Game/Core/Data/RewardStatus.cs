@@ -7,6 +7,9 @@ public sealed class RewardStatus : SaveableManager<RewardStatus>
 
     public bool isDailyRewardDue;
 
+    /// <summary>The day of the stored challenge, as <see cref="DateOnly.DayNumber"/>; 0 while it is not known.</summary>
+    public int challengeDayNumber;
+
     /// <summary>The friends who were paid for. They are not offered again, even if the cloud never heard of it.</summary>
     public List<string> paidInvitees = [];
 
@@ -15,6 +18,7 @@ public sealed class RewardStatus : SaveableManager<RewardStatus>
     private protected override void Describe(SaveFields fields)
     {
         fields.Value("is_daily_reward_due", ref isDailyRewardDue);
+        fields.Value("challenge_day_number", ref challengeDayNumber);
         fields.Entries("paid_invitees", paidInvitees);
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class GameHelper
     public long ServerNow =>
         Utilities.GetDateTimeNow().ToUnixTimeSeconds() + (HasServerDate ? currentDate.ToUnixTimeSeconds() - deltaDistance : 0);
 
+    /// <summary>The date of <see cref="ServerNow"/>, in UTC.</summary>
+    public DateOnly ServerToday => DayRules.DayOf(DateTimeOffset.FromUnixTimeSeconds(ServerNow));
+
     public void GetInternetTime()
     {
         if (FireStoreData.Instance.useAPIClock && !isInInternetProcces)
@@ -34,6 +37,21 @@ public sealed partial class GameHelper
             isInInternetProcces = true;
             StartRoutine(HandleInternetTime());
         }
+    }
+
+    /// <summary>
+    /// Fetches the clock again when a midnight has passed since the last fetch, which happens when it passed where no
+    /// countdown was watching it: a scene with daily things calls this when it starts. Answers whether it did.
+    /// </summary>
+    public bool GetInternetTimeIfDayTurned()
+    {
+        bool hasTurned = HasServerDate && ServerToday > DayRules.DayOf(currentDate);
+        if (hasTurned)
+        {
+            GetInternetTime();
+        }
+
+        return hasTurned;
     }
 
     private static bool TryReadTime(WebAnswer answer, out long seconds) =>
@@ -54,8 +72,7 @@ public sealed partial class GameHelper
             {
                 currentDate = DateTimeOffset.FromUnixTimeSeconds(seconds);
                 deltaDistance = Utilities.GetDateTimeNow().ToUnixTimeSeconds();
-                HandleDayPass();
-                HandleDailyReward();
+                HandleDayPass(DayRules.See(GameData.Instance, DayRules.DayOf(currentDate)));
                 hasInternet = true;
                 takeInternetTime.Raise();
             }
@@ -74,10 +91,11 @@ public sealed partial class GameHelper
         App.Find<ILobbyPage>()?.LobbyIconOffersCreator();
     }
 
-    private void HandleDayPass()
+    /// <summary>The day's resets and the daily-reward streak, on a day after the last one seen and on no other.</summary>
+    private void HandleDayPass(DayTurn turn)
     {
         var player = GameData.Instance;
-        if (!DayRules.IsNewDay(player, currentDate))
+        if (turn == DayTurn.None)
         {
             return;
         }
@@ -89,7 +107,6 @@ public sealed partial class GameHelper
         App.Find<IShopPage>()?.ActiveButtons();
         DayRules.DayPassVideoAmount(player);
         App.FindAll<IVideoSpinCounter>().ForEach(counter => counter.UpdateAvailableVideoSpinAmount());
+        isNeedToShowDailyPopup |= DayRules.StepStreak(player, turn);
     }
-
-    private void HandleDailyReward() => isNeedToShowDailyPopup |= DayRules.StepStreak(GameData.Instance, currentDate);
 }

@@ -8,7 +8,6 @@ public sealed partial class GameHelper : Component
 
     public readonly string deviceUdid = Services.Device.UniqueId;
 
-    /// <summary>The day's login reward is due, until it has been collected.</summary>
     /// <summary>The game itself caused the pause that ends next, with an advertisement or a web page.</summary>
     public bool pauseFromAds;
 

@@ -6,6 +6,8 @@ namespace Zorvanti.Game.Lobby.Challenges;
 /// <summary>Building a day's challenge from the remote tables, and measuring it.</summary>
 public static class ChallengeRules
 {
+    private static readonly int MaxDayNumber = DateOnly.MaxValue.DayNumber;
+
     /// <summary>Throws a <see cref="FormatException"/> unless the weekday's table gives exactly three sound tasks.</summary>
     public static ChallengeDay Build(int weekday, JsonObject[] dailyChallenge, Dictionary<string, int> defaultChallenge)
     {
@@ -30,6 +32,16 @@ public static class ChallengeRules
         };
         return day.IsSound() ? day : throw new FormatException("a day needs exactly three tasks of known kinds");
     }
+
+    /// <summary>
+    /// Whether a stored record is of a day before <paramref name="today"/>. One of another week on the same weekday is.
+    /// A record whose day is not known is judged by its weekday.
+    /// </summary>
+    public static bool IsStale(ChallengeDay? stored, int storedDayNumber, DateOnly today) =>
+        stored is null
+        || (storedDayNumber > 0 && storedDayNumber <= MaxDayNumber
+            ? DayRules.Turn(DateOnly.FromDayNumber(storedDayNumber), today) != DayTurn.None
+            : stored.day != (int)today.DayOfWeek);
 
     public static bool IsDone(this ChallengeDay day, int task) =>
         day.challengeProgress[task] >= day.challengeTasks[task].amountTask;

@@ -41,17 +41,27 @@ public sealed partial class LobbyChallenge : Component, IChallengeCard
     /// <summary>False when today's table is faulty.</summary>
     private static bool BuildDayIfDue()
     {
-        // Until the internet clock has answered, nobody knows which day it is.
-        int weekday = (int)GameHelper.instance.currentDate.DayOfWeek;
-        if (!GameHelper.instance.HasServerDate || GameData.Instance.challengeDay?.day == weekday)
+        // Until the internet clock has answered in this run, nobody knows which day it is. The game's day is the last
+        // one seen, so a clock set back keeps today's record.
+        var status = RewardStatus.Instance;
+        if (!GameHelper.instance.HasServerDate || DayRules.LastSeen(GameData.Instance) is not { } today)
         {
+            return true;
+        }
+
+        if (!ChallengeRules.IsStale(GameData.Instance.challengeDay, status.challengeDayNumber, today))
+        {
+            // A record kept from before its day was noted is taken to be today's.
+            status.challengeDayNumber = status.challengeDayNumber > 0 ? status.challengeDayNumber : today.DayNumber;
             return true;
         }
 
         try
         {
             var tables = FireStoreData.Instance;
-            GameData.Instance.challengeDay = ChallengeRules.Build(weekday, tables.dailyChallenge, tables.defaultChallenge);
+            GameData.Instance.challengeDay =
+                ChallengeRules.Build((int)today.DayOfWeek, tables.dailyChallenge, tables.defaultChallenge);
+            status.challengeDayNumber = today.DayNumber;
             return true;
         }
         catch (FormatException problem)

@@ -50,6 +50,12 @@ public sealed partial class MainMenuController : Component, INotificationListene
             Dialogs.popUpQueueEmpty.Add(TutorialXp);
         }
 
+        // A midnight that passed in a game has not been seen yet. The new day's reward comes as soon as it is known.
+        if (GameHelper.instance.GetInternetTimeIfDayTurned())
+        {
+            GameHelper.instance.takeInternetTime.Add(OpenRewardOfNewDay);
+        }
+
         Greet();
         Dialogs.OpenDailyRewardPopup();
         CheckCircleCollectPrize();
@@ -60,6 +66,12 @@ public sealed partial class MainMenuController : Component, INotificationListene
         }
 
         GemsAmountEvent();
+    }
+
+    private void OpenRewardOfNewDay()
+    {
+        GameHelper.instance.takeInternetTime.Remove(OpenRewardOfNewDay);
+        Dialogs.OpenDailyRewardPopup();
     }
 
     private void OnPageChanged(int page)

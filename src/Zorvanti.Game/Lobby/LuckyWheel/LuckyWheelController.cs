@@ -48,6 +48,7 @@ public sealed partial class LuckyWheelController : Component, ISpinButton
         UpdateMultiple(0);
         UpdateButtonSpin();
         UpdateAvailableVideoSpinAmount();
+        GameHelper.instance.GetInternetTimeIfDayTurned();
         if (Player.isSpinTutorial)
         {
             ShowSpinTutorial();

@@ -26,7 +26,8 @@ public static class OfferRules
     /// <summary>Adds tickets to the week's progress, and answers whether they earned a gold one.</summary>
     public static bool CountRedTickets(GameData player, int tickets, long now)
     {
-        player.buyingRedTicketUnixTime = now;
+        // A clock set back must not date the week's progress back, or setting it forward again would forget it.
+        player.buyingRedTicketUnixTime = Math.Max(player.buyingRedTicketUnixTime, now);
         player.buyingRedTicketThisWeek += tickets;
         if (player.buyingRedTicketThisWeek < RedTicketsPerGold)
         {

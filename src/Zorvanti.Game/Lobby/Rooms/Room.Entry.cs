@@ -15,6 +15,8 @@ public sealed partial class Room
             return;
         }
 
+        // Time spent away has not moved the showcase on yet, and the record takes the prize of the present hours.
+        RefreshShowcase();
         SaveManager.Instance.SaveData();
         bool isRegular = room is RegularRoomData;
         bool extra = extraBonus || (isRegular && GameHelper.instance.isUserSubscription);

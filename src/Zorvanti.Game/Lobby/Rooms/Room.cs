@@ -15,7 +15,9 @@ public sealed partial class Room : Button
 
     private Tween? shake;
     private bool isSpecialRoomWithPrize;
-    private float prizeTimeEnds;
+
+    /// <summary>When the shown prize gives way to the next, on the device clock: frames stop while the game is away.</summary>
+    private DateTimeOffset prizeTimeEnds;
     private int shownSeconds;
 
     public RoomLocks Locks { get; private set; }
@@ -39,21 +41,25 @@ public sealed partial class Room : Button
         }
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => RefreshShowcase();
+
+    /// <summary>Moves on to the prize of the present hours, if they have changed.</summary>
+    private void RefreshShowcase()
     {
         if (!isSpecialRoomWithPrize)
         {
             return;
         }
 
-        prizeTimeEnds -= App.DeltaTime;
-        if (prizeTimeEnds <= 0)
+        // A clock set back by more than the whole span also calls for the prize of the hours it now shows.
+        var left = prizeTimeEnds - Utilities.GetDateTimeNow();
+        if (left <= TimeSpan.Zero || left > RoomRules.ShowcaseSpan)
         {
             GetCurrentPrize();
         }
-        else if (strip.Visible && (int)prizeTimeEnds != shownSeconds)
+        else if (strip.Visible && (int)left.TotalSeconds != shownSeconds)
         {
-            ShowTimeLeft();
+            ShowTimeLeft((int)left.TotalSeconds);
         }
     }
 
@@ -79,16 +85,18 @@ public sealed partial class Room : Button
 
     private void GetCurrentPrize()
     {
-        (var prize, prizeTimeEnds) = RoomRules.Showcase(Utilities.GetDateTimeNow());
+        var now = Utilities.GetDateTimeNow();
+        var (prize, secondsLeft) = RoomRules.Showcase(now);
+        prizeTimeEnds = now.AddSeconds(secondsLeft);
         ((SpecialRoomData)room).prizeType = prize;
         prizeImage.Picture = RoomLook.ShowcasePicture(prize);
         isSpecialRoomWithPrize = true;
-        ShowTimeLeft();
+        ShowTimeLeft(secondsLeft);
     }
 
-    private void ShowTimeLeft()
+    private void ShowTimeLeft(int secondsLeft)
     {
-        shownSeconds = (int)prizeTimeEnds;
+        shownSeconds = secondsLeft;
         strip.Label.Text = $"Ends in {ServerTime.ClockText(shownSeconds)}";
     }
 

@@ -29,6 +29,9 @@ public static class RoomRules
     public static RoomLocks LocksOf(RoomData room, int level, bool isVip) =>
         (level < room.levelOpen ? RoomLocks.Level : 0) | (room.openWithVIP && !isVip ? RoomLocks.Vip : 0);
 
+    /// <summary>The longest a showcase prize is shown.</summary>
+    public static readonly TimeSpan ShowcaseSpan = TimeSpan.FromHours(2);
+
     /// <summary>The showcase prize changes at every even hour. The seconds of the running minute are not counted.</summary>
     public static (PrizesTypes Prize, int SecondsLeft) Showcase(DateTimeOffset now) =>
         ((PrizesTypes)(now.Hour / 2 % Enum.GetValues<PrizesTypes>().Length), ((now.Hour % 2 == 1 ? 60 : 120) - now.Minute) * 60);

@@ -5,21 +5,65 @@ public sealed class ClockTests : GameTest
     private static GameHelper Helper => GameHelper.instance;
 
     [Theory]
+    [InlineData(null, "2026-03-05", DayTurn.First)]
+    [InlineData("2026-03-05", "2026-03-05", DayTurn.None)]
+    [InlineData("2026-03-05", "2026-03-04", DayTurn.None)]
+    [InlineData("2026-03-05", "2026-02-26", DayTurn.None)]
+    [InlineData("2026-03-05", "2026-03-06", DayTurn.Next)]
+    [InlineData("2026-03-05", "2026-03-07", DayTurn.Later)]
+    [InlineData("2026-12-31", "2027-01-01", DayTurn.Next)]
+    [InlineData("2027-01-01", "2026-12-31", DayTurn.None)]
+    public void Only_a_day_after_the_last_one_seen_is_a_new_day(string? lastSeen, string today, DayTurn turn) =>
+        Assert.Equal(turn, DayRules.Turn(lastSeen is null ? null : Date(lastSeen), Date(today)));
+
+    [Theory]
     [InlineData("2026-12-31", 4, "2027-01-01", 5, true)]
     [InlineData("2028-12-31", 4, "2029-01-01", 5, true)]
     [InlineData("2026-03-01", 11, "2026-03-02", 1, true)]
     [InlineData("2026-03-01", 11, "2026-03-01", 11, false)]
     [InlineData("2026-03-01", 4, "2026-03-03", 1, true)]
     [InlineData("2026-03-01", 4, "2027-03-01", 1, true)]
+    [InlineData("2026-03-05", 4, "2026-03-04", 4, false)]
+    [InlineData("2026-03-05", 4, "2026-02-26", 4, false)]
     public void The_streak_follows_real_dates(string lastSeen, int counter, string today, int expected, bool due)
     {
-        static DateTimeOffset Day(string text) =>
-            DateTimeOffset.Parse($"{text}T10:00Z", System.Globalization.CultureInfo.InvariantCulture);
         var player = game.Player;
-        (player.year, player.dayOfYear, player.counterDailyRewards) = (Day(lastSeen).Year, Day(lastSeen).DayOfYear, counter);
+        (player.year, player.dayOfYear, player.counterDailyRewards) = (Date(lastSeen).Year, Date(lastSeen).DayOfYear, counter);
 
-        Assert.Equal(due, DayRules.StepStreak(player, Day(today)));
+        Assert.Equal(due, DayRules.StepStreak(player, DayRules.See(player, Date(today))));
         Assert.Equal(expected, player.counterDailyRewards);
+        Assert.Equal(due ? Date(today) : Date(lastSeen), DayRules.LastSeen(player));
+    }
+
+    [Fact]
+    public void A_clock_set_back_and_forward_again_pays_nothing_twice()
+    {
+        var player = game.AsVeteran().Player;
+        (player.counterDailyRewards, Helper.isNeedToShowDailyPopup) = (4, false);
+        var offers = player.offersPopupData;
+
+        foreach (var days in (int[])[-1, 1, -7, 7])
+        {
+            (player.videoShopAmount, player.videoLuckyWheelAmount, player.isTookShopFreeCoins) = (0, 1, true);
+            (offers.firstPopUpAvailability, offers.currentMinimumPopUpIndex) = (3, 2);
+            game.ServerClock.Advance(TimeSpan.FromDays(days));
+            game.Away(TimeSpan.Zero);
+            game.Wait(0.1f);
+
+            Assert.Equal(
+                (0, 1, true, 3, 2, 4, false),
+                (player.videoShopAmount, player.videoLuckyWheelAmount, player.isTookShopFreeCoins,
+                    offers.firstPopUpAvailability, offers.currentMinimumPopUpIndex, player.counterDailyRewards,
+                    Helper.isNeedToShowDailyPopup));
+        }
+
+        game.ServerClock.Advance(TimeSpan.FromDays(1));
+        game.Away(TimeSpan.Zero);
+        game.Wait(0.1f);
+        Assert.Equal(
+            (5, 5, false, 0, 5, true),
+            (player.videoShopAmount, player.videoLuckyWheelAmount, player.isTookShopFreeCoins,
+                offers.firstPopUpAvailability, player.counterDailyRewards, Helper.isNeedToShowDailyPopup));
     }
 
     [Fact]
@@ -110,4 +154,6 @@ public sealed class ClockTests : GameTest
     [InlineData(86_400, "09/6/2026")]
     public void Played_ago_goes_from_minutes_to_hours_to_the_date(int seconds, string text) =>
         Assert.Equal(text, Utilities.GetDateTimePlayedAgo(game.Clock.Now.AddSeconds(-seconds)));
+
+    private static DateOnly Date(string text) => DateOnly.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -108,6 +108,50 @@ public sealed class ChallengeTests : GameTest
     }
 
     [Theory]
+    [InlineData("-1", false)]
+    [InlineData("-1 1", false)]
+    [InlineData("-7 7", false)]
+    [InlineData("-1 2", true)]
+    [InlineData("7", true)]
+    public void Only_a_day_after_the_record_replaces_it(string daysAway, bool isReplaced)
+    {
+        OpenLobby();
+        var day = game.Player.challengeDay!;
+        day.isClaimBigRewards = true;
+        foreach (var days in daysAway.Split(' ').Select(int.Parse))
+        {
+            game.Away(TimeSpan.FromDays(days));
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal(isReplaced, game.Player.challengeDay != day);
+        Assert.Equal(!isReplaced, game.Player.challengeDay!.isClaimBigRewards);
+    }
+
+    [Fact]
+    public void A_return_a_week_later_or_after_an_unwatched_midnight_brings_new_tasks()
+    {
+        OpenLobby();
+        game.Player.challengeDay!.isClaimBigRewards = true;
+        game.Quit();
+        game.MoveClocks(TimeSpan.FromDays(7));
+        game.Relaunch();
+        game.WaitForDialog("daily_reward");
+        game.Tap("collect");
+        game.Wait(2);
+        Assert.False(game.Player.challengeDay!.isClaimBigRewards);
+
+        // Midnight passes while no lobby watches the clock, and the clock answers only after the lobby has started.
+        game.MoveClocks(TimeSpan.FromHours(13));
+        game.Web.Mode = NetworkMode.Hanging;
+        game.Open(SceneIndex.Lobby).Wait(0.5f);
+        game.Web.Release();
+        game.Wait(0.5f);
+        Assert.Equal((int)DayOfWeek.Thursday, game.Player.challengeDay!.day);
+        game.WaitForDialog("daily_reward");
+    }
+
+    [Theory]
     [InlineData(ChallengeTasks.Watch_videos, SceneIndex.LuckyWheel, null)]
     [InlineData(ChallengeTasks.Buy_coins, SceneIndex.Lobby, Screens.Shop)]
     [InlineData(ChallengeTasks.Play_games, SceneIndex.Lobby, Screens.Lobby)]

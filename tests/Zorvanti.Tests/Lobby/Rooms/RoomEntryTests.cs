@@ -39,6 +39,20 @@ public sealed class RoomEntryTests : LobbyTest
         Assert.Equal((12_350, false), (game.Player.coins, game.Player.isPopUpResultOpen));
     }
 
+    [Fact]
+    public void Time_away_moves_the_showcase_on_before_an_entry_records_it()
+    {
+        (game.Player.level, game.Player.redTickets) = (15, 3);
+        var card = game.Open(SceneIndex.Lobby).RoomCard("starlight_showcase");
+        Assert.Equal(PrizesTypes.sony, ((SpecialRoomData)card.room).prizeType);
+
+        game.Away(TimeSpan.FromMinutes(125));
+        Assert.Contains("Ends in 01:55:00", game.Texts(card));
+        card.PlayRoom(extraBonus: false);
+
+        Assert.Equal(PrizesTypes.galaxy, ((SpecialResultData)Records[0]).prizeType);
+    }
+
     [Theory]
     [InlineData("maple_market", "special_offers special_offers", "Your coins:", "open_shop", Screens.Shop)]
     [InlineData("ruby_carousel", "red_ticket", "Your red tickets:", "open_gifts", Screens.Gifts)]
