@@ -46,6 +46,12 @@ public sealed class MemoryDisk : IFileStore
         Files[destination] = !RefusesMoves && Files.Remove(source, out var text) ? text : throw new IOException("Not moved.");
     }
 
+    public void Delete(string path)
+    {
+        Operate();
+        Files.Remove(path);
+    }
+
     public void CreateFolder(string path) => Operate();
 
     public void DeleteFolder(string path) => throw new NotSupportedException();
