@@ -3,7 +3,7 @@ namespace Zorvanti.Game.Core.Helpers;
 /// <summary>What a new day of the internet clock does to the player's state.</summary>
 public static class DayRules
 {
-    private const int VideosPerDay = 5;
+    internal const int VideosPerDay = 5;
     private const int LastRewardDay = 11;
 
     public static bool IsNewDay(GameData player, DateTimeOffset today) =>

@@ -55,6 +55,9 @@ public abstract class SaveableManager<T> : SingletonDataObject<T>, ISaveable
         value = fit;
     }
 
+    /// <summary>Removes the entries of a loaded list that the game cannot take. Each counts as a bad value.</summary>
+    protected void Drop<TItem>(List<TItem> values, Predicate<TItem> isBad) => isRepaired |= values.RemoveAll(isBad) > 0;
+
     /// <summary>Brings every entry of a loaded list into its range.</summary>
     protected void Clamp<TValue>(IList<TValue> values, TValue min, TValue max)
         where TValue : INumber<TValue>

@@ -63,8 +63,8 @@ public class EditedSaveTests
     public void A_bad_game_record_costs_that_record_alone()
     {
         BareApp.With("data_base_game_result", """
-            {"data_base_special_results":"[{\"id\":3,\"playerPrize\":null},{\"id\":4,\"prizes\":[null]}]",
-             "data_base_regular_results":"[null,{\"id\":1,\"difficult\":\"x\"},{\"id\":2,\"playerResultDatas\":null}]"}
+            {"data_base_special_results":"[{\"id\":3,\"playerPrize\":null,\"isGameFinishedForPlayer\":true},{\"id\":4,\"prizes\":[null]}]",
+             "data_base_regular_results":"[null,{\"id\":1,\"difficult\":\"x\"},{\"id\":2,\"playerResultDatas\":null,\"isGameFinishedForPlayer\":true}]"}
             """);
 
         var records = GameResult.Instance.resultsData;

@@ -165,7 +165,7 @@ public class SaveSafetyTests
     {
         FireStoreData.Instance.spinsForVideo = number;
         GameData.Instance.coins = number;
-        GameResult.Instance.Add(new RegularResultData { id = number });
+        GameResult.Instance.Add(new RegularResultData { id = number, isGameFinishedForPlayer = true });
         GameRooms.Instance.rooms = [new RegularRoomData { order = number, numPlayers = 4, prizes = [3, 2, 1] }];
         GameTournament.Instance.tournamentData = new() { playerPlace = number };
         VipStatus.Instance.isVip = number % 2 == 1;
