@@ -53,6 +53,44 @@ public class EditedSaveTests
     }
 
     [Fact]
+    public void Amounts_out_of_range_load_within_it_and_the_file_is_kept_as_it_was()
+    {
+        const string edited = """
+            {"coins":-5,"hints":-3,"current_user_spins":-1,"gold_tickets":2000000000,"level":4,"level_xp":-7,
+             "video_lucky_wheel_amount":99,"level_rewards_data":"[{\"level\":3},{\"level\":99},{\"level\":3}]"}
+            """;
+        var path = BareApp.PathOf("game_data");
+        var disk = new MemoryDisk { Files = { [path] = edited } };
+        var saves = new BareApp(disk).Saves;
+
+        var player = GameData.Instance;
+        Assert.Equal(
+            (0L, 0, 0, SaveLimits.MaxCount, 0, 5),
+            (player.coins, player.hints, player.currentUserSpins, player.goldTickets, player.levelXp, player.videoLuckyWheelAmount));
+        Assert.Equal([3], player.levelRewardsDatas.Select(reward => reward.level));
+        Assert.Equal([path + ".unreadable-1"], saves.SetAside);
+        saves.SaveData();
+        saves.SaveData();
+        Assert.Equal(edited, disk.Files[path + ".unreadable-1"]);
+    }
+
+    [Fact]
+    public void Records_load_as_the_fifteen_newest_with_their_amounts_in_range()
+    {
+        var disk = new MemoryDisk();
+        var saves = new BareApp(disk).Saves;
+        var records = Enumerable.Range(1, 20).Select(id => new RegularResultData { id = id, isGameFinishedForPlayer = true });
+        GameResult.Instance.resultsData = [.. records];
+        ((RegularResultData)GameResult.Instance.resultsData[5]).playerPrize = -50;
+        saves.SaveData();
+
+        var loaded = new BareApp(disk);
+        Assert.Equal(Enumerable.Range(6, 15).Reverse(), GameResult.Instance.resultsData.Select(record => record.id));
+        Assert.Equal(0, ((RegularResultData)GameResult.Instance.resultsData[^1]).playerPrize);
+        Assert.Single(loaded.Saves.SetAside);
+    }
+
+    [Fact]
     public void A_lost_experience_maximum_is_worked_out_from_the_level()
     {
         BareApp.With("game_data", """{"level":11,"level_xp":200,"level_xp_max":0}""");
