@@ -49,10 +49,11 @@ public sealed partial class FireStoreData
         }
     }
 
-    // Settings that lost a value give up their version, so that start-up copies whole ones.
+    // Settings that lost a value, or held one out of range, give up their version, so that start-up copies whole ones.
     protected override void OnLoaded(bool isIntact)
     {
-        if (!isIntact || easeMechanism.Length == 0)
+        AmountsInRange();
+        if (!isIntact || IsRepaired || easeMechanism.Length == 0)
         {
             generalDBVersion = 0;
         }

@@ -46,6 +46,9 @@ public abstract class SaveableManager<T> : SingletonDataObject<T>, ISaveable
     {
     }
 
+    /// <summary>Whether a loaded value had to be brought into range or dropped.</summary>
+    protected bool IsRepaired => isRepaired;
+
     /// <summary>Brings a loaded value into its range. A value that had to move counts as a bad one.</summary>
     protected void Clamp<TValue>(ref TValue value, TValue min, TValue max)
         where TValue : INumber<TValue>

@@ -125,5 +125,8 @@ public class EditedSaveTests
         var settings = FireStoreData.Instance;
         Assert.Equal((0, 3), (settings.generalDBVersion, settings.spinsForVideo));
         Assert.Equal((true, true, 45), (settings.isAppOpenAvailable, settings.isAppOpenInLaunch, settings.appOpenDuration));
+
+        BareApp.With("firestore_data", """{"general_db_version":4,"spins_for_video":-3,"ease_mechanism":"[{\"1\":2}]"}""");
+        Assert.Equal((0, 0), (FireStoreData.Instance.generalDBVersion, FireStoreData.Instance.spinsForVideo));
     }
 }
