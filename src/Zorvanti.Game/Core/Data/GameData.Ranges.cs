@@ -25,7 +25,7 @@ public sealed partial class GameData
         Clamp(ref tipsIndex, 0, LastTip);
         Clamp(ref videoShopAmount, 0, DayRules.VideosPerDay);
         Clamp(ref videoLuckyWheelAmount, 0, DayRules.VideosPerDay);
-        Clamp(ref averageGameTime, 1, GameConsts.PRIZELESS_PLAYER_TIME);
+        Clamp(ref averageGameTime, 0, GameConsts.PRIZELESS_PLAYER_TIME);
         int[] times = [.. numOfGamesAverage];
         Clamp(times, 0, GameConsts.PRIZELESS_PLAYER_TIME);
         numOfGamesAverage = new(times);

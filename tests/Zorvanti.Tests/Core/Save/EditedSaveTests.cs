@@ -5,7 +5,7 @@ public class EditedSaveTests
     [Fact]
     public void A_hand_written_player_loads_and_its_missing_numbers_and_flags_read_as_zero()
     {
-        BareApp.With("game_data", """
+        var app = BareApp.With("game_data", """
             {
               "coins": 999999999999999, "current_lang": 8, "level": 6, "level_xp_max": 135, "unknown": 1,
               "user_name": "TRUE \" False", "is_user_login": "TRUE", "remove_ads": True, "ease_mechanism": 10,
@@ -19,6 +19,7 @@ public class EditedSaveTests
         Assert.Equal([(2, true), (3, false)], player.levelRewardsDatas.Select(reward => (reward.level, reward.isTaken)));
         Assert.Equal((0, false, 10), (player.hints, player.isTutorial, player.easeMechanism));
         Assert.Equal(("WW", 15), (player.countryCode, player.gemsOver.Count));
+        Assert.Empty(app.Saves.SetAside);
     }
 
     [Theory]
