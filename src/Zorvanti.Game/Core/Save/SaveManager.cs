@@ -96,6 +96,7 @@ public sealed class SaveManager
 
         return isMade;
     }
+
     public void OnPause(bool pause)
     {
         if (pause)
