@@ -3,11 +3,13 @@ using static Zorvanti.Game.Core.Data.SaveLimits;
 namespace Zorvanti.Game.Core.Data;
 
 // The tuning values of a damaged or edited settings file, brought into a range that the game can run on until the
-// next copy of the configuration replaces them.
+// next copy of the configuration replaces them. Nothing here is the player's own, so no copy of the file is kept.
 public sealed partial class FireStoreData
 {
     private const int MaxPercentage = 1000;
-    private const float MaxSecondsPerPlayer = 60;
+    private const float MaxSecondsPerPlayer = 600;
+
+    protected override bool KeepsEditedFiles => false;
 
     private void AmountsInRange()
     {

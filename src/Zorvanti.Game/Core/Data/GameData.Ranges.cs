@@ -62,8 +62,8 @@ public sealed partial class GameData
     {
         Clamp(ref offers.currentMinimumPopUpIndex, 0, OffersPopupData.HighestTier);
         Clamp(ref offers.minimumBoughtPopUp, 0, OffersPopupData.HighestTier);
-        Clamp(ref offers.firstPopUpAvailability, 0, OffersPopupData.RedemptionsPerSlot);
-        Clamp(ref offers.SecondPopUpAvailability, 0, OffersPopupData.RedemptionsPerSlot);
+        Clamp(ref offers.firstPopUpAvailability, 0, MaxCount);
+        Clamp(ref offers.SecondPopUpAvailability, 0, MaxCount);
     }
 
     /// <summary>A prize of the level ladder is due only for a level that was reached, and only once.</summary>
@@ -80,7 +80,7 @@ public sealed partial class GameData
         Clamp(day.challengeProgress, 0, long.MaxValue);
         foreach (var task in day.challengeTasks)
         {
-            Clamp(ref task.amountTask, 1, MaxCount);
+            Clamp(ref task.amountTask, 0, MaxCount);
             Clamp(ref task.amountPrize, 0, MaxCount);
         }
 

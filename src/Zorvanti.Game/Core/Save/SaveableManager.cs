@@ -27,7 +27,7 @@ public abstract class SaveableManager<T> : SingletonDataObject<T>, ISaveable
             Describe(reader);
             isRepaired = false;
             OnLoaded(reader.IsIntact);
-            if (!reader.IsIntact || isRepaired)
+            if (KeepsEditedFiles && (!reader.IsIntact || isRepaired))
             {
                 // The next save writes what the game made of the file, so the file itself is kept for the player.
                 SaveManager.Instance.KeepCopy(this);
@@ -45,6 +45,9 @@ public abstract class SaveableManager<T> : SingletonDataObject<T>, ISaveable
     protected virtual void OnLoaded(bool isIntact)
     {
     }
+
+    /// <summary>Whether a file with a bad value is copied aside before the next save writes over it.</summary>
+    protected virtual bool KeepsEditedFiles => true;
 
     /// <summary>Whether a loaded value had to be brought into range or dropped.</summary>
     protected bool IsRepaired => isRepaired;
