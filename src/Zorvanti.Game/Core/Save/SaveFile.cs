@@ -14,6 +14,7 @@ internal sealed class SaveFile(IFileStore files, string path, Func<string, JsonO
     private readonly string previous = path + ".bak";
     private readonly List<string> unreadable = [];
     private string? loadedFrom;
+    private string? keepAtCommit;
 
     public bool IsStaged => files.Exists(staged);
 
@@ -40,6 +41,13 @@ internal sealed class SaveFile(IFileStore files, string path, Func<string, JsonO
     public void Commit()
     {
         SetAsideUnreadable();
+        if (keepAtCommit is { } kept)
+        {
+            // No room for a copy: the file itself goes aside, which takes none.
+            SetAside(kept);
+            keepAtCommit = null;
+        }
+
         if (files.Exists(path))
         {
             files.Move(path, previous);
@@ -97,7 +105,8 @@ internal sealed class SaveFile(IFileStore files, string path, Func<string, JsonO
         }
         catch (Exception problem)
         {
-            Log.Warning($"No copy of {loadedFrom} could be kept", problem);
+            Log.Warning($"No copy of {loadedFrom} could be kept; it is set aside before it is saved over", problem);
+            keepAtCommit = loadedFrom;
         }
     }
 
@@ -129,12 +138,17 @@ internal sealed class SaveFile(IFileStore files, string path, Func<string, JsonO
     {
         foreach (var file in unreadable.Where(files.Exists))
         {
-            var name = FreeName(file);
-            files.Move(file, name);
-            setAside(name);
+            SetAside(file);
         }
 
         unreadable.Clear();
+    }
+
+    private void SetAside(string file)
+    {
+        var name = FreeName(file);
+        files.Move(file, name);
+        setAside(name);
     }
 
     private string FreeName(string file) =>

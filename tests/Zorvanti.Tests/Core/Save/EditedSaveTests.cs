@@ -73,6 +73,17 @@ public class EditedSaveTests
         saves.SaveData();
         saves.SaveData();
         Assert.Equal(edited, disk.Files[path + ".unreadable-1"]);
+
+        // With no room for a copy, the file itself is set aside when the first save moves its successor in.
+        disk.Files.Remove(path + ".unreadable-1");
+        disk.Files[path] = edited;
+        disk.RefusesWrites = true;
+        saves = new BareApp(disk).Saves;
+        disk.RefusesWrites = false;
+        Assert.Empty(saves.SetAside);
+        saves.SaveData();
+        saves.SaveData();
+        Assert.Equal(edited, disk.Files[path + ".unreadable-1"]);
     }
 
     [Fact]
