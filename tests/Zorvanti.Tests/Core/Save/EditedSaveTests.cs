@@ -103,6 +103,16 @@ public class EditedSaveTests
     }
 
     [Fact]
+    public void A_tournament_loads_with_its_amounts_in_range()
+    {
+        BareApp.With("data_base_game_tournamnet", """
+            {"tournaments_data":"{\"playerDaubAmount\":-3,\"tournamentPrizes\":[{\"type\":[0],\"amount\":[-500]}]}"}
+            """);
+        var tournament = GameTournament.Instance.tournamentData!;
+        Assert.Equal((0, 0L), (tournament.playerDaubAmount, tournament.tournamentPrizes[0].amount[0]));
+    }
+
+    [Fact]
     public void A_lost_experience_maximum_is_worked_out_from_the_level()
     {
         BareApp.With("game_data", """{"level":11,"level_xp":200,"level_xp_max":0}""");
