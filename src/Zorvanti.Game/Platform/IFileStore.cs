@@ -13,6 +13,9 @@ public interface IFileStore
     /// <summary>Renames a file in one step, replacing what stands at the destination.</summary>
     void Move(string source, string destination);
 
+    /// <summary>Removes a file; nothing happens when there is none.</summary>
+    void Delete(string path);
+
     void CreateFolder(string path);
 
     void DeleteFolder(string path);

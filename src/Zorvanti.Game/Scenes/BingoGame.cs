@@ -1,5 +1,6 @@
 using Zorvanti.Game.Lobby.DailyReward;
 using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Lobby.Loader;
 using Zorvanti.Game.Lobby.Offers;
 using Zorvanti.Game.Look;
 using Zorvanti.Game.Online.Ads;
@@ -24,6 +25,7 @@ public static class BingoGame
         app.Background.Add(Backdrop.Node());
         SaveManager.Create();
         app.Keep(new SavePoints());
+        app.Keep(new SaveFailureNotice());
         app.Keep(new SoundController());
         app.Keep(new GoogleAdMobController());
         app.Keep(new OfferManager());
@@ -34,6 +36,7 @@ public static class BingoGame
 
         app.Keep(new FaderMainMenu());
         app.Keep(new SceneController(new LoadingFader()));
+        PopUpSaveSetAside.OpenIfNeeded(app);
     }
 
     private static Node Build(int index) => new()

@@ -15,6 +15,8 @@ public sealed class MemoryDisk : IFileStore
 
     public bool RefusesMoves { get; set; }
 
+    public bool RefusesWrites { get; set; }
+
     /// <param name="isKill">Whether every later operation is lost too, as when the process dies.</param>
     public void FailAt(int operation, bool isKill) => (untilFailure, staysDown) = (operation, isKill);
 
@@ -36,6 +38,11 @@ public sealed class MemoryDisk : IFileStore
     public void WriteText(string path, string text)
     {
         Operate(() => Files[path] = text[..(text.Length / 2)]);
+        if (RefusesWrites)
+        {
+            throw new IOException("The disk is full.");
+        }
+
         Files[path] = text;
         Written?.Invoke(path);
     }
@@ -44,6 +51,12 @@ public sealed class MemoryDisk : IFileStore
     {
         Operate();
         Files[destination] = !RefusesMoves && Files.Remove(source, out var text) ? text : throw new IOException("Not moved.");
+    }
+
+    public void Delete(string path)
+    {
+        Operate();
+        Files.Remove(path);
     }
 
     public void CreateFolder(string path) => Operate();

@@ -1,3 +1,4 @@
+using Zorvanti.Game.Look;
 using Zorvanti.Game.Play.WaitingRoom;
 
 namespace Zorvanti.Gallery.Shots;
@@ -43,6 +44,25 @@ internal static class StartupShots
     {
         game.Cloud.Mode = game.Web.Mode = NetworkMode.Down;
         game.Launch().WaitForDialog("no_internet");
+    }
+
+    [Shot("save_set_aside")]
+    private static void SaveSetAside(GameDriver game)
+    {
+        var folder = $"{game.Device.DataFolder}/SaveFiles";
+        Directory.CreateDirectory(folder);
+        int language = game.Player.currentLang.Index;
+        File.WriteAllText($"{folder}/game_data.json", $$"""{"current_lang":{{language}},"is_lang_selected":true,"coins":"abc"}""");
+        game.Relaunch();
+        game.Wait(0.5f);
+    }
+
+    [Shot("save_failed")]
+    private static void SaveFailed(GameDriver game)
+    {
+        game.AsVeteran().Open(SceneIndex.Lobby).Wait(0.5f);
+        Notice.Show(ExtraTexts.save_failed);
+        game.Wait(0.5f);
     }
 
     [Shot("waiting_room")]

@@ -49,7 +49,11 @@ public sealed partial class FireStoreData
         }
     }
 
-    // Settings that lost a value give up their version, so that start-up copies whole ones.
+    // Nothing here is the player's own, so no copy of an edited file is kept.
+    protected override bool KeepsEditedFiles => false;
+
+    // Settings that lost a value give up their version, so that start-up copies whole ones; figures out of range are
+    // set back into it.
     protected override void OnLoaded(bool isIntact)
     {
         Bound();

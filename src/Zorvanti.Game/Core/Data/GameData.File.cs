@@ -1,10 +1,8 @@
 namespace Zorvanti.Game.Core.Data;
 
-// The player's save file, and the repairs that keep a damaged or edited one playable.
+// The player's save file.
 public sealed partial class GameData
 {
-    private const int LastTip = 4;
-
     public override string SaveId => "game_data";
 
     /// <summary>A result cannot wait to be shown when its record was lost.</summary>
@@ -79,21 +77,5 @@ public sealed partial class GameData
         fields.Nested("offers_popup_data", ref offersPopupData);
         fields.Value("migration_notification", ref isGameUpdateMigrationNotification);
         currentLang = LanguagesData.LangObjets.ElementAtOrDefault(language) ?? currentLang;
-    }
-
-    protected override void OnLoaded(bool isIntact)
-    {
-        IsVibrationOn = isVibrationOn;
-        level = Math.Max(level, 1);
-        levelXpMax = levelXpMax > 0 ? levelXpMax : Experience.MaximumAt(level);
-        levelXp = Math.Clamp(levelXp, 0, levelXpMax);
-
-        // These are used as indices.
-        easeMechanism = Math.Max(easeMechanism, 0);
-        tipsIndex = Math.Clamp(tipsIndex, 0, LastTip);
-        counterDailyRewards = Math.Max(counterDailyRewards, 0);
-        var offers = offersPopupData;
-        offers.currentMinimumPopUpIndex = Math.Clamp(offers.currentMinimumPopUpIndex, 0, OffersPopupData.HighestTier);
-        offers.minimumBoughtPopUp = Math.Clamp(offers.minimumBoughtPopUp, 0, OffersPopupData.HighestTier);
     }
 }

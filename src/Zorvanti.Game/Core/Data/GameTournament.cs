@@ -31,6 +31,29 @@ public sealed class GameTournament : SaveableManager<GameTournament>
         }
     }
 
+    protected override void OnLoaded(bool isIntact)
+    {
+        if (tournamentData is not { } tournament)
+        {
+            return;
+        }
+
+        Clamp(ref tournament.playersNum, 0, SaveLimits.MaxCount);
+        Clamp(ref tournament.playerPlace, 0, SaveLimits.MaxCount);
+        Clamp(ref tournament.playerDaubAmount, 0, SaveLimits.MaxCount);
+        Clamp(ref tournament.timeStartTournament, 0, long.MaxValue / 2);
+        Clamp(ref tournament.tournamentDaysLengthInSec, 0, long.MaxValue / 2);
+        foreach (var player in tournament.playersTournamentDatas)
+        {
+            Clamp(ref player.daubAmount, 0, SaveLimits.MaxCount);
+        }
+
+        foreach (var row in tournament.tournamentPrizes)
+        {
+            Clamp(row.amount, 0, SaveLimits.MaxCoins);
+        }
+    }
+
     private static PlayersTournamentData User() => new()
     {
         isUserPlayer = true,

@@ -54,7 +54,17 @@ public abstract class ResultData : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized() => ReplaceNulls();
 
+    /// <summary>The number of prize places that the record lists.</summary>
+    internal abstract int PrizeCount { get; }
+
     internal virtual bool IsSound() => playerResultDatas.All(player => player is not null);
+
+    /// <summary>Whether the lobby can settle the record, if it is still open: the player is in it once, with rivals
+    /// behind its prize places.</summary>
+    internal bool CanBeSettled() =>
+        isGameFinishedForPlayer
+        || (playerResultDatas.Count(player => player.isUserPlayer) == 1
+            && PrizeCount > 0 && playersPrizeLength <= PrizeCount && playersPrizeLength < playerResultDatas.Length);
 
     /// <summary>A file may hold null for what has not been filled in yet; the game sees an empty value.</summary>
     private protected virtual void ReplaceNulls()
@@ -71,6 +81,8 @@ public sealed class RegularResultData : ResultData
     public long[] prizes = [];
     public long entryFee;
     public long playerPrize;
+
+    internal override int PrizeCount => prizes.Length;
 
     private protected override void ReplaceNulls()
     {
@@ -89,6 +101,8 @@ public sealed class SpecialResultData : ResultData
     public float maxTimeFindPlayers;
     public float minTimeFindPlayers;
     public int background;
+
+    internal override int PrizeCount => prizes.Length;
 
     internal override bool IsSound() =>
         base.IsSound() && Enum.IsDefined(prizeType)

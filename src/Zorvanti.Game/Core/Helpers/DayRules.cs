@@ -19,7 +19,7 @@ public enum DayTurn
 /// <summary>What a new day of the internet clock does to the player's state.</summary>
 public static class DayRules
 {
-    private const int VideosPerDay = 5;
+    internal const int VideosPerDay = 5;
     private const int LastRewardDay = 11;
 
     /// <summary>

@@ -18,6 +18,8 @@ public sealed class DiskFileStore : IFileStore
 
     public void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
 
+    public void Delete(string path) => File.Delete(path);
+
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
     public void DeleteFolder(string path)

@@ -5,7 +5,8 @@ namespace Zorvanti.Game.Core.Save;
 /// <summary>
 /// Loads the data objects and writes them at the save points. A save first stages every file and then commits them in
 /// the same order, so the first file decides for all: while it is still staged the old state holds, and once it is
-/// committed the next start commits whatever was left.
+/// committed the rest are committed too, by the next save or the next start. A save that cannot stage every file
+/// commits none.
 /// </summary>
 public sealed class SaveManager
 {
@@ -14,6 +15,7 @@ public sealed class SaveManager
     private readonly IFileStore store = Services.Files;
     private readonly List<ISaveable> saveables = [];
     private readonly Dictionary<string, SaveFile> files = [];
+    private readonly List<string> setAside = [];
 
     private SaveManager()
     {
@@ -22,6 +24,12 @@ public sealed class SaveManager
     public static SaveManager Instance => App.Current.Get<SaveManager>();
 
     public string SaveFolderPath => dataFolder + "/SaveFiles";
+
+    /// <summary>The files that were kept aside because the game could not use them whole, by their new names.</summary>
+    public IReadOnlyList<string> SetAside => setAside;
+
+    /// <summary>Raised when a save could not be made; the state on the disk is then still the last whole one.</summary>
+    public event Action? SaveFailed;
 
     /// <summary>Makes the running App's save manager and loads the saved state; a second call changes nothing.</summary>
     public static SaveManager Create()
@@ -61,29 +69,33 @@ public sealed class SaveManager
         var file = FileOf(saveId);
         try
         {
-            if (file.IsStaged && !FileOf(saveables[0].SaveId).IsStaged)
+            if (IsDecided && file.IsStaged && file.LoadLeftover() is { } leftover)
             {
-                file.CommitLeftover();
+                return leftover;
             }
         }
         catch (Exception problem)
         {
-            Log.Warning($"The interrupted save of {saveId} could not be completed", problem);
+            Log.Warning($"The interrupted save of {saveId} could not be looked at", problem);
         }
 
         return file.Load();
     }
 
-    /// <summary>Writes every registered object; false when any of them failed. One that fails is logged and does not
-    /// hold up the others.</summary>
+    /// <summary>Keeps a copy of an object's file, as it was loaded, for a value that the game could not take.</summary>
+    public void KeepCopy(ISaveable saveable) => FileOf(saveable.SaveId).KeepCopy();
+
+    /// <summary>Writes every registered object, all or none; false when that could not be done.</summary>
     public bool SaveData()
     {
-        var staged = saveables.FindAll(Stage);
-        return staged.FindAll(Commit).Count == saveables.Count;
-    }
+        bool isMade = Attempt("the rest of the last save", FinishLastSave) && StageAll() && CommitAll();
+        if (!isMade)
+        {
+            SaveFailed?.Invoke();
+        }
 
-    /// <summary>Writes one object; false when that failed.</summary>
-    public bool Save(ISaveable saveable) => Stage(saveable) && Commit(saveable);
+        return isMade;
+    }
 
     public void OnPause(bool pause)
     {
@@ -101,7 +113,7 @@ public sealed class SaveManager
         Log.Info("Save data deleted");
     }
 
-    private static bool Attempt(ISaveable saveable, Action step)
+    private static bool Attempt(object subject, Action step)
     {
         try
         {
@@ -110,10 +122,13 @@ public sealed class SaveManager
         }
         catch (Exception problem)
         {
-            Log.Error($"An exception occured while saving {saveable}", problem);
+            Log.Error($"An exception occured while saving {subject}", problem);
             return false;
         }
     }
+
+    /// <summary>Whether the last save got as far as committing its first file.</summary>
+    private bool IsDecided => saveables.Count > 0 && !FileOf(saveables[0].SaveId).IsStaged;
 
     // From a room's entry until its result is shown, the waiting room and the game save for themselves.
     private void SaveUnlessInGame()
@@ -124,14 +139,62 @@ public sealed class SaveManager
         }
     }
 
-    private bool Stage(ISaveable saveable) => Attempt(saveable, () =>
+    /// <summary>A save whose commits were cut short is finished before the next one stages over it.</summary>
+    private void FinishLastSave()
+    {
+        if (IsDecided)
+        {
+            foreach (var file in saveables.Skip(1).Select(saveable => FileOf(saveable.SaveId)).Where(file => file.IsStaged))
+            {
+                file.Commit();
+            }
+        }
+    }
+
+    private bool StageAll()
+    {
+        int staged = saveables.TakeWhile(saveable => Attempt(saveable, () => Stage(saveable))).Count();
+        if (staged == saveables.Count)
+        {
+            return true;
+        }
+
+        TakeBack(staged + 1);
+        return false;
+    }
+
+    private bool CommitAll()
+    {
+        int committed = saveables.TakeWhile(saveable => Attempt(saveable, FileOf(saveable.SaveId).Commit)).Count();
+        if (committed == 0)
+        {
+            TakeBack(saveables.Count);
+        }
+
+        return committed == saveables.Count;
+    }
+
+    /// <summary>
+    /// Removes the first <paramref name="count"/> staged files, the first one last: while it stands, the next start
+    /// takes none of the others.
+    /// </summary>
+    private void TakeBack(int count)
+    {
+        foreach (var saveable in saveables.Take(count).Reverse())
+        {
+            if (!Attempt(saveable, FileOf(saveable.SaveId).Unstage))
+            {
+                return;
+            }
+        }
+    }
+
+    private void Stage(ISaveable saveable)
     {
         store.CreateFolder(SaveFolderPath);
         FileOf(saveable.SaveId).Stage(SaveText.Write(saveable.Save() ?? [], enableEncryption));
-    });
-
-    private bool Commit(ISaveable saveable) => Attempt(saveable, FileOf(saveable.SaveId).Commit);
+    }
 
     private SaveFile FileOf(string saveId) => files.GetValueOrDefault(saveId)
-        ?? (files[saveId] = new(store, GetSaveFilePath(saveId), text => SaveText.Parse(text, enableEncryption)));
+        ?? (files[saveId] = new(store, GetSaveFilePath(saveId), text => SaveText.Parse(text, enableEncryption), setAside.Add));
 }

@@ -31,6 +31,12 @@ internal sealed class SaveReader(string saveId, JsonObject file) : SaveFields
 
     public override void Nested<T>(string key, ref T field, Func<T, bool>? isSound = null)
     {
+        // A missing value keeps its default, as a missing number does; only a value that is there can be bad.
+        if (!Has(key))
+        {
+            return;
+        }
+
         try
         {
             using var text = NestedText(key);
@@ -47,6 +53,11 @@ internal sealed class SaveReader(string saveId, JsonObject file) : SaveFields
 
     public override void Entries<T>(string key, List<T> list, Func<T, bool>? isSound = null)
     {
+        if (!Has(key))
+        {
+            return;
+        }
+
         try
         {
             using var text = NestedText(key);

@@ -12,6 +12,7 @@ public sealed partial class LuckyWheelController
     private float finalAngle;
     private int randomChange;
     private bool firstSpin = true;
+    private Routine? turning;
 
     public bool isStarted { get; private set; }
 
@@ -47,17 +48,33 @@ public sealed partial class LuckyWheelController
         int turns = Dice.Range(5, 8);
         float stop = Player.isSpinTutorial ? WheelRules.sectorsAngles[0] : Dice.Pick(WheelRules.sectorsAngles);
         (isStarted, finalAngle) = (true, stop - (360 * turns));
-        StartRoutine(TurnRoutine());
+        turning = StartRoutine(TurnRoutine());
     }
 
-    // The spin is paid for and its stop is drawn, so closing the window while it turns must not cost the prize.
+    // The spin is paid for and its stop is drawn, so a save while it turns must hold its prize as well: a minimised
+    // game may never come back. The save points saved before this, so they save again.
+    protected override void OnPause(bool pause)
+    {
+        if (pause && isStarted)
+        {
+            StopTurning();
+            SaveManager.Instance.OnPause(pause);
+        }
+    }
+
     protected override void OnQuit()
     {
         if (isStarted)
         {
-            EndTurn();
+            StopTurning();
             SaveManager.Instance.OnQuit();
         }
+    }
+
+    private void StopTurning()
+    {
+        turning?.Stop();
+        EndTurn();
     }
 
     private IEnumerable<Wait> TurnRoutine()

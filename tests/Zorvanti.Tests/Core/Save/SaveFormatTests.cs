@@ -81,6 +81,7 @@ public sealed class SaveFormatTests : IDisposable
         player.currentLang = LanguagesData.LangObjets[8];
         player.numOfGamesAverage = new([90, 120, 100]);
         player.gemsOver.RemoveAt(0);
+        player.level = 2;
         player.levelRewardsDatas.Add(new() { level = 2, isTaken = true });
         player.challengeDay = Data.PlayerRulesTests.Day();
         player.offersPopupData.SecondPopUpAvailability = 2;
@@ -103,6 +104,7 @@ public sealed class SaveFormatTests : IDisposable
         var special = new SpecialResultData
         {
             id = 7,
+            isGameFinishedForPlayer = true,
             roomName = "Сад \"1\"",
             xpToDouble = 2,
             difficult = 0.15f,
@@ -111,7 +113,11 @@ public sealed class SaveFormatTests : IDisposable
             playerResultDatas = [new() { isUserPlayer = true, playerNickName = "me" }],
         };
         GameResult.Instance.resultsData =
-            [new SpecialResultData { id = 3 }, special, new RegularResultData { id = 5 }, new RegularResultData { id = 9 }];
+        [
+            new SpecialResultData { id = 3, isGameFinishedForPlayer = true }, special,
+            new RegularResultData { id = 5, isGameFinishedForPlayer = true },
+            new RegularResultData { id = 9, isGameFinishedForPlayer = true },
+        ];
         saves.SaveData();
 
         var text = File.ReadAllText(saves.GetSaveFilePath("data_base_game_result"));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorvanti.Tests.Core.Save;
 
 public class SaveSafetyTests
@@ -13,7 +15,7 @@ public class SaveSafetyTests
         foreach (var disk in InterruptedSaves(isKill: true, isBase64))
         {
             _ = new BareApp(disk.Copy(), isBase64);
-            found.Add(Assert.Single(Generations().Distinct()));
+            found.Add(WholeGeneration());
         }
 
         Assert.Equal([2, 3], found.Order());
@@ -25,15 +27,15 @@ public class SaveSafetyTests
         foreach (var disk in InterruptedSaves(isKill: true))
         {
             _ = new BareApp(disk.Copy());
-            var expected = Generations();
+            var expected = WholeGeneration();
             for (var operation = 0; ; operation++)
             {
                 var recovering = disk.Copy();
                 recovering.FailAt(operation, isKill: true);
                 _ = new BareApp(recovering);
-                Generations();
+                _ = GameTournament.Instance;
                 _ = new BareApp(recovering.Copy());
-                Assert.Equal(expected, Generations());
+                Assert.Equal(expected, WholeGeneration());
                 if (!recovering.HasFailed)
                 {
                     break;
@@ -43,19 +45,37 @@ public class SaveSafetyTests
     }
 
     [Fact]
-    public void One_failed_operation_holds_back_at_most_one_file_and_only_until_the_next_save()
+    public void A_save_that_meets_a_failing_disk_is_made_whole_or_not_at_all_and_says_so()
     {
         foreach (var disk in InterruptedSaves(isKill: false))
         {
+            // The run goes on as after a full disk that has room again by the next save point.
+            int failures = 0;
+            SaveManager.Instance.SaveFailed += () => failures++;
             var afterFailure = disk.Copy();
-            SaveGeneration(4);
+            Assert.True(SaveGeneration(4));
+            Assert.Equal(0, failures);
 
             _ = new BareApp(afterFailure);
-            Assert.All(Generations(), generation => Assert.InRange(generation, 2, 3));
-            Assert.InRange(Generations().Count(generation => generation == 2), 0, 1);
+            Assert.InRange(WholeGeneration(), 2, 3);
             _ = new BareApp(disk.Copy());
-            Assert.All(Generations(), generation => Assert.Equal(4, generation));
+            Assert.Equal(4, WholeGeneration());
         }
+    }
+
+    [Fact]
+    public void A_disk_that_stays_full_keeps_the_last_whole_save_and_each_save_point_tries_again()
+    {
+        var disk = SavedTwice();
+        disk.FailAt(4, isKill: true);
+        int failures = 0;
+        SaveManager.Instance.SaveFailed += () => failures++;
+        Assert.False(SaveGeneration(3));
+        Assert.False(SaveGeneration(4));
+        Assert.Equal(2, failures);
+
+        _ = new BareApp(disk.Copy());
+        Assert.Equal(2, WholeGeneration());
     }
 
     [Theory]
@@ -119,12 +139,14 @@ public class SaveSafetyTests
         {
             var disk = SavedTwice(isBase64);
             disk.FailAt(operation, isKill);
-            SaveGeneration(3);
+            bool isSaved = SaveGeneration(3);
             if (!disk.HasFailed)
             {
                 Assert.NotEqual(0, operation);
                 yield break;
             }
+
+            Assert.False(isSaved);
 
             yield return disk;
         }
@@ -139,22 +161,32 @@ public class SaveSafetyTests
         return disk;
     }
 
-    private static void SaveGeneration(int number)
+    private static bool SaveGeneration(int number)
     {
         FireStoreData.Instance.spinsForVideo = number;
         GameData.Instance.coins = number;
-        GameResult.Instance.Add(new RegularResultData { id = number });
+        GameResult.Instance.Add(new RegularResultData { id = number, isGameFinishedForPlayer = true });
         GameRooms.Instance.rooms = [new RegularRoomData { order = number, numPlayers = 4, prizes = [3, 2, 1] }];
         GameTournament.Instance.tournamentData = new() { playerPlace = number };
-        SaveManager.Instance.SaveData();
+        VipStatus.Instance.isVip = number % 2 == 1;
+        RewardStatus.Instance.paidInvitees = [number.ToText()];
+        return SaveManager.Instance.SaveData();
     }
 
-    private static int[] Generations() =>
-    [
-        FireStoreData.Instance.spinsForVideo,
-        (int)GameData.Instance.coins,
-        GameResult.Instance.resultsData.FirstOrDefault()?.id ?? 0,
-        GameRooms.Instance.rooms.FirstOrDefault()?.order ?? 0,
-        GameTournament.Instance.tournamentData?.playerPlace ?? 0,
-    ];
+    /// <summary>The one save that every file comes from.</summary>
+    private static int WholeGeneration()
+    {
+        int[] generations =
+        [
+            FireStoreData.Instance.spinsForVideo,
+            (int)GameData.Instance.coins,
+            GameResult.Instance.resultsData.FirstOrDefault()?.id ?? 0,
+            GameRooms.Instance.rooms.FirstOrDefault()?.order ?? 0,
+            GameTournament.Instance.tournamentData?.playerPlace ?? 0,
+            int.Parse(RewardStatus.Instance.paidInvitees.FirstOrDefault() ?? "0", CultureInfo.InvariantCulture),
+        ];
+        int generation = Assert.Single(generations.Distinct());
+        Assert.Equal(generation % 2 == 1, VipStatus.Instance.isVip);
+        return generation;
+    }
 }

@@ -196,6 +196,22 @@ public sealed class LuckyWheelTests : VeteranTest
         Assert.Equal((100, 2), (game.Player.coins, game.Player.currentUserSpins));
     }
 
+    [Fact]
+    public void A_spin_minimised_while_it_turns_is_saved_with_its_prize_and_paid_once()
+    {
+        (game.Player.isSpinTutorial, game.Player.coins) = (true, 0);
+        Open(spins: 3);
+        game.Tap("spin");
+        game.Wait(1);
+        game.Pause();
+        game.Resume();
+        game.Wait(7);
+        Assert.Equal((100, 2), (game.Player.coins, game.Player.currentUserSpins));
+
+        game.Relaunch();
+        Assert.Equal((100, 2), (game.Player.coins, game.Player.currentUserSpins));
+    }
+
     [Theory]
     [InlineData(1, 60, 1)]
     [InlineData(5, 60, 3)]
