@@ -52,12 +52,10 @@ public sealed partial class FireStoreData
     // Nothing here is the player's own, so no copy of an edited file is kept.
     protected override bool KeepsEditedFiles => false;
 
-    // Settings that lost a value give up their version, so that start-up copies whole ones; figures out of range are
-    // set back into it.
+    // Settings that lost a value, or held one out of range, give up their version, so that start-up copies whole ones.
     protected override void OnLoaded(bool isIntact)
     {
-        Bound();
-        if (!isIntact || easeMechanism.Length == 0)
+        if (Bound() | !isIntact || easeMechanism.Length == 0)
         {
             generalDBVersion = 0;
         }
