@@ -34,6 +34,15 @@ internal static class AccountShots
         game.Open(SceneIndex.Lobby).ShowDialog("settings");
     }
 
+    [Shot("settings_no_browser")]
+    public static void NoBrowser(GameDriver game)
+    {
+        Settings(game);
+        game.Device.HasBrowser = false;
+        game.Tap("privacy_button");
+        game.Wait(0.5f);
+    }
+
     [Shot("start_tournament")]
     public static void StartTournament(GameDriver game) => game.AsVeteran().Open(SceneIndex.Lobby).ShowDialog("start_tournament");
 

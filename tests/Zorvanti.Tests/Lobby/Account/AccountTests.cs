@@ -65,9 +65,12 @@ public sealed class AccountTests : VeteranTest
         OpenSettings();
         game.Tap("privacy_button");
         game.Wait(0.1f);
+        Assert.Equal("", game.Notice);
+        game.Device.HasBrowser = false;
         game.Tap("terms_button");
         game.Wait(0.1f);
         Assert.Equal(["/privacy", "/terms"], game.Device.OpenedUrls);
+        Assert.Equal(ExtraTexts.web_page_unavailable.Text, game.Notice);
 
         game.Tap("language_button");
         game.WaitForDialog("languages");
