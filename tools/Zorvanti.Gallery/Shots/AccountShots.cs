@@ -30,7 +30,8 @@ internal static class AccountShots
     [Shot("settings")]
     public static void Settings(GameDriver game)
     {
-        game.AsVeteran().Player.isMusicOn = false;
+        var player = game.AsVeteran().Player;
+        (player.isMusicOn, player.isSoundOn) = (false, false);
         game.Open(SceneIndex.Lobby).ShowDialog("settings");
     }
 

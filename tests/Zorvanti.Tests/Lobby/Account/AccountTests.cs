@@ -57,6 +57,10 @@ public sealed class AccountTests : VeteranTest
         game.Tap("vibration_switch");
         Assert.Equal(["effects/click"], game.Audio.Played);
         Assert.Equal((true, false, true), (game.Player.isSoundOn, game.Player.isMusicOn, game.Haptics.Enabled));
+        Assert.Equal(
+            ["icons/sound", "icons/music_off", "icons/vibration"],
+            game.Nodes<Image>(game.Dialog).Select(image => image.Picture).OfType<SvgPicture>().Select(svg => svg.Name)
+                .Where(name => name.StartsWith("icons/", StringComparison.Ordinal) && name != "icons/gear").Take(3));
     }
 
     [Fact]
