@@ -30,7 +30,7 @@ public sealed partial class GameController
     {
         // The rows hang from fractions of the height, so that a taller canvas spreads them evenly.
         var (callerRow, energyRow) = (new Vector2(0.5f, 0.79f), new Vector2(0.5f, 0.131f));
-        var sheet = new NumberSheet { Anchor = callerRow, Position = new(0, 128) };
+        var sheet = new NumberSheet { Anchor = callerRow, Pivot = At.Top, Position = new(0, -142) };
 
         Stretch = Axes.Both;
         Children =
@@ -96,6 +96,7 @@ public sealed partial class GameController
                 Visible = false,
                 Children = [blackScreen = new Dimmer()],
             },
+            sheet.EscapeKey,
             gameTimer = new GameTimer(this),
             new MusicSource("music/game") { Visible = Player.isMusicOn },
         ];
