@@ -5,6 +5,10 @@ namespace Zorvanti.Game.Play;
 /// <summary>The stage of a teaching step: darkness, the things lifted above it, a hand and a speech bubble.</summary>
 internal sealed class TutorialOverlay : Node
 {
+    private const float CellHandTurn = 16;
+    private const float CellHandScale = 0.7f;
+    private static readonly Vector2 CellHandPlace = new(54, -26);
+
     private readonly Dimmer darkness = new();
     private readonly Hand tutorialHand = new() { Visible = false };
     private readonly List<Lift> lifted = [];
@@ -31,9 +35,15 @@ internal sealed class TutorialOverlay : Node
         // Otherwise the next cells of the card would be drawn over the hand.
         target.BringToFront();
         tutorialHand.PointAt(target);
+        (tutorialHand.Rotation, tutorialHand.Position, tutorialHand.Scale) = target switch
+        {
+            // Below the BINGO button the screen ends, so there the hand comes in from the side.
+            BingoButton => (70f, new Vector2(170, 0), Vector2.One),
 
-        // Below the BINGO button the screen ends, so there the hand comes in from the side.
-        (tutorialHand.Rotation, tutorialHand.Position) = target is BingoButton ? (70, new(170, 0)) : (0, Vector2.Zero);
+            // On the card a smaller hand taps below the number and lies in the gap between the next cells' numbers.
+            CardCell => (CellHandTurn, CellHandPlace, new(CellHandScale)),
+            _ => (0, Vector2.Zero, Vector2.One),
+        };
     }
 
     /// <param name="below">Whether the bubble hangs under the target and its hand, instead of standing over it.</param>
