@@ -13,6 +13,8 @@ internal sealed class TutorialOverlay : Node
     private readonly Hand tutorialHand = new() { Visible = false };
     private readonly List<Lift> lifted = [];
     private Bubble? currentTutorialBox;
+    private Node? spoken;
+    private bool isBelow;
 
     public TutorialOverlay()
     {
@@ -49,9 +51,8 @@ internal sealed class TutorialOverlay : Node
     /// <param name="below">Whether the bubble hangs under the target and its hand, instead of standing over it.</param>
     public Bubble Say(string text, Node target, bool below = false)
     {
-        float reach = (target.ActualSize.Y / 2) + (below ? 150 : 14);
-        var tip = ToLocal(target.WorldPosition) + new Vector2(0, below ? -reach : reach);
-        return currentTutorialBox = Add(new Bubble(text, below, width: 840) { Position = tip });
+        (spoken, isBelow) = (target, below);
+        return currentTutorialBox = Add(new Bubble(text, below, width: 840) { Position = Tip() });
     }
 
     /// <summary>Ends the step: whatever was lifted goes back to where it came from.</summary>
@@ -59,7 +60,7 @@ internal sealed class TutorialOverlay : Node
     {
         if (currentTutorialBox is { } bubble)
         {
-            (currentTutorialBox, bubble.IgnoresTaps) = (null, true);
+            (currentTutorialBox, spoken, bubble.IgnoresTaps) = (null, null, true);
             bubble.StopTweens();
             bubble.Animate().ScaleTo(0, 0.12f, Ease.In).Then(bubble.Destroy);
         }
@@ -67,5 +68,20 @@ internal sealed class TutorialOverlay : Node
         tutorialHand.Visible = darkness.IsShown = false;
         lifted.ForEach(lift => lift.PutBack());
         lifted.Clear();
+    }
+
+    /// <summary>Keeps the bubble at its target, which the layout moves when the window is resized.</summary>
+    protected override void Arrange()
+    {
+        if (currentTutorialBox != null && spoken != null)
+        {
+            currentTutorialBox.Position = Tip();
+        }
+    }
+
+    private Vector2 Tip()
+    {
+        float reach = (spoken!.ActualSize.Y / 2) + (isBelow ? 150 : 14);
+        return ToLocal(spoken.WorldPosition) + new Vector2(0, isBelow ? -reach : reach);
     }
 }
