@@ -7,7 +7,7 @@ internal sealed class TutorialOverlay : Node
 {
     private const float CellHandTurn = 16;
     private const float CellHandScale = 0.7f;
-    private static readonly Vector2 CellHandPlace = new(54, -26);
+    private static readonly Vector2 CellHandPlace = new(62, -36);
 
     private readonly Dimmer darkness = new();
     private readonly Hand tutorialHand = new() { Visible = false };
