@@ -5,9 +5,9 @@ namespace Zorvanti.Game.Play;
 /// <summary>The stage of a teaching step: darkness, the things lifted above it, a hand and a speech bubble.</summary>
 internal sealed class TutorialOverlay : Node
 {
-    private const float CellHandTurn = 16;
+    private const float CellHandTurn = 54;
     private const float CellHandScale = 0.7f;
-    private static readonly Vector2 CellHandPlace = new(62, -36);
+    private static readonly Vector2 CellHandPlace = new(-36, -78);
 
     private readonly Dimmer darkness = new();
     private readonly Hand tutorialHand = new() { Visible = false };
@@ -42,7 +42,8 @@ internal sealed class TutorialOverlay : Node
             // Below the BINGO button the screen ends, so there the hand comes in from the side.
             BingoButton => (70f, new Vector2(170, 0), Vector2.One),
 
-            // On the card a smaller hand taps below the number and lies in the gap between the next cells' numbers.
+            // On the card a smaller hand lies level in the band between two rows of numbers and taps the cell's
+            // lower edge from the side, so that it hides no number.
             CardCell => (CellHandTurn, CellHandPlace, new(CellHandScale)),
             _ => (0, Vector2.Zero, Vector2.One),
         };
