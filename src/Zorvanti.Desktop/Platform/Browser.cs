@@ -27,18 +27,17 @@ internal static class Browser
     }
 
     // SDL starts xdg-open here without waiting for it, and so reports a page opened where no browser, or no xdg-open, is.
+    // Its output is not redirected: a browser that it starts inherits those streams and may outlive the game.
     private static async Task<bool> OpenWithXdg(string address, Action<string> complain)
     {
-        var start = new ProcessStartInfo("xdg-open", [address]) { RedirectStandardOutput = true, RedirectStandardError = true };
         try
         {
-            using var opener = Process.Start(start)!;
+            using var opener = Process.Start(new ProcessStartInfo("xdg-open", [address]))!;
             using var patience = new CancellationTokenSource(Patience);
-            var error = opener.StandardError.ReadToEndAsync(patience.Token);
             await opener.WaitForExitAsync(patience.Token);
             if (opener.ExitCode != 0)
             {
-                complain($"Could not open {address}: xdg-open ended with {opener.ExitCode}. {await error}".TrimEnd());
+                complain($"Could not open {address}: xdg-open ended with {opener.ExitCode}");
             }
 
             return opener.ExitCode == 0;
