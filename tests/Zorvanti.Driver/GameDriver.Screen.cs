@@ -37,6 +37,9 @@ public sealed partial class GameDriver
 
     public bool Shows(string text) => Texts().Contains(text);
 
+    /// <summary>The short line of news on screen, or "" while none is.</summary>
+    public string Notice => Nodes<Game.Look.Notice>().FirstOrDefault()?.Text ?? "";
+
     /// <summary>Draws the current frame on the CPU canvas.</summary>
     public SKBitmap Draw()
     {

@@ -31,7 +31,11 @@ public sealed class ShareCard : Dialog
                         Dock = At.Bottom,
                         Position = new(0, 26),
                         Size = new(812, 96),
-                        Children = [new BodyText(address, 36) { Color = Palette.Blue.Lip, Margin = 16, MinFontSize = 16 }],
+                        Children =
+                        [
+                            // A long link shrinks before it comes near the box's round ends.
+                            new BodyText(address, 36) { Color = Palette.Blue.Lip, Margin = new(44, 14, 44, 14), MinFontSize = 16 },
+                        ],
                     },
                 ],
             },

@@ -31,20 +31,18 @@ internal sealed class DesktopDevice(App app, DataFolder folder, GameWindow windo
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    public void OpenUrl(string address)
+    public Task<bool> OpenUrl(string address)
     {
-        if (WebAddress.Parse(app.Get<IWeb>().Resolve(address)) is not { } page)
+        var page = WebAddress.Parse(app.Get<IWeb>().Resolve(address));
+        if (page is null)
         {
             Log.Warning($"Refused to open {address}: it is no http or https address");
         }
-        else if (!SDL_OpenURL(page.AbsoluteUri))
-        {
-            Log.Warning($"Could not open {page.AbsoluteUri}: {SDL_GetError()}");
-        }
 
-        // Also when nothing opened: the game has already noted that the next resume is its own doing.
+        // Also when nothing opens: the game has already noted that the next resume is its own doing.
         app.Pause();
         app.Resume();
+        return page is null ? Task.FromResult(false) : Browser.Open(page, reason => app.Post(() => Log.Warning(reason)));
     }
 
     public bool HasPermission(string permission) => true;

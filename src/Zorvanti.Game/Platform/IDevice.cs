@@ -24,8 +24,11 @@ public interface IDevice
 
     bool KeepScreenAwake { get; set; }
 
-    /// <summary>Opens a web page, relative addresses included. The game is paused and resumed around it.</summary>
-    void OpenUrl(string address);
+    /// <summary>
+    /// Opens a web page, relative addresses included. The game is paused and resumed around it. The task tells whether
+    /// a page opened; false when no browser took it.
+    /// </summary>
+    Task<bool> OpenUrl(string address);
 
     bool HasPermission(string permission);
 

@@ -28,10 +28,14 @@ public sealed class FakeDevice(string dataFolder) : IDevice
     /// <summary>Called for each page opened: the place to pause and resume the game as a real device does.</summary>
     public Action<string>? UrlOpened { get; set; }
 
-    public void OpenUrl(string address)
+    /// <summary>Whether a browser takes the pages; with none, every page fails to open.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public Task<bool> OpenUrl(string address)
     {
         OpenedUrls.Add(address);
         UrlOpened?.Invoke(address);
+        return Task.FromResult(HasBrowser);
     }
 
     public bool HasPermission(string permission) => PermissionRequests.Contains(permission);

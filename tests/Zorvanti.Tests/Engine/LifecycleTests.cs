@@ -163,6 +163,27 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_lifted_node_follows_its_place_when_the_window_is_resized()
+    {
+        var rail = new Node { Dock = At.TopLeft, Position = new(40, -300), Size = new(300, 100), Scale = new(1.2f) };
+        var band = new Node { Anchor = At.Bottom, Position = new(0, 200), Stretch = Axes.Both, Size = new(-80, -1800) };
+        stage.Add(new Node { Stretch = Axes.Both, Children = [rail, band] });
+        var layer = stage.Add(new Node { Stretch = Axes.Both });
+        var lifts = new[] { new Lift(rail, layer), new Lift(band, layer) };
+        var before = rail.WorldPosition;
+
+        // A narrow window makes the canvas taller: the top edge rises and the band grows.
+        stage.App.Viewport = new(900, 1920);
+        stage.Run(0);
+        var lifted = new[] { rail, band }.Select(node => (node.WorldPosition, node.ActualSize)).ToList();
+        Array.ForEach(lifts, lift => lift.PutBack());
+        stage.Run(0);
+
+        Assert.Equal(lifted, [(rail.WorldPosition, rail.ActualSize), (band.WorldPosition, band.ActualSize)]);
+        Assert.NotEqual(before, rail.WorldPosition);
+    }
+
+    [Fact]
     public void A_clip_calls_its_event_on_time_unless_another_replaces_it()
     {
         var node = stage.Add(new Node());

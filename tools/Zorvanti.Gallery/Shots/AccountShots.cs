@@ -34,8 +34,18 @@ internal static class AccountShots
     [Shot("settings")]
     public static void Settings(GameDriver game)
     {
-        game.AsVeteran().Player.isMusicOn = false;
+        var player = game.AsVeteran().Player;
+        (player.isMusicOn, player.isSoundOn) = (false, false);
         game.Open(SceneIndex.Lobby).ShowDialog("settings");
+    }
+
+    [Shot("settings_no_browser")]
+    public static void NoBrowser(GameDriver game)
+    {
+        Settings(game);
+        game.Device.HasBrowser = false;
+        game.Tap("privacy_button");
+        game.Wait(0.5f);
     }
 
     [Shot("start_tournament")]

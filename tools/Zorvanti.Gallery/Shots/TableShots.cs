@@ -94,12 +94,21 @@ internal static class TableShots
     [Shot("tutorial_bingo")]
     private static void TutorialBingo(GameDriver game) => Bubble(game, Languagecontroller.tutorial_gameplay_bubble_bingo);
 
+    [Shot("tutorial_point")]
+    private static void TutorialPoint(GameDriver game) => PointedCell(game, 33);
+
+    [Shot("tutorial_point_late")]
+    private static void TutorialPointLate(GameDriver game) => PointedCell(game, 22);
+
     [Shot("tutorial_varieties")]
     private static void TutorialVarieties(GameDriver game) =>
         Tutorial(game, () => game.Shows(Languagecontroller.tutorial_gameplay_bingo_varieties_title));
 
     [Shot("tutorial_power_ups")]
     private static void TutorialPowerUps(GameDriver game) => Tutorial(game, () => game.Shows(ExtraTexts.power_up_two_balls));
+
+    [Shot("tutorial_free_daub")]
+    private static void TutorialFreeDaub(GameDriver game) => Tutorial(game, () => game.Get<GameController>().daubScreen.IsOpen);
 
     [Shot("tutorial_pick")]
     private static void TutorialPick(GameDriver game) => Tutorial(game, () => game.Get<GameController>().pickABallScreen.IsOpen);
@@ -130,6 +139,9 @@ internal static class TableShots
         new Bot(game) { UsesBoosters = true }.PlayUntil(() => table.isGameFinish);
         game.Wait(seconds);
     }
+
+    private static void PointedCell(GameDriver game, int number) =>
+        Tutorial(game, () => game.Nodes<Hand>().Any(hand => hand.Parent is CardCell cell && cell.Number == number));
 
     private static void Bubble(GameDriver game, Phrase text) =>
         Tutorial(game, () => game.Nodes<Bubble>().Any(bubble => bubble.Label.Text == text));

@@ -14,16 +14,18 @@ public static partial class Utilities
     /// <summary>A playing time as minutes and seconds, such as 2:05.</summary>
     public static string PlayTimeText(double seconds) => TimeSpan.FromSeconds(seconds).ToText(@"m\:ss");
 
-    public static void OpenURL(string url)
+    /// <summary>The one way to open a web page. The task tells, perhaps later, whether any page opened.</summary>
+    public static Task<bool> OpenURL(string url)
     {
         GameHelper.instance.pauseFromAds = true;
-        Services.Device.OpenUrl(url);
+        return Services.Device.OpenUrl(url);
     }
 
-    public static void OpenDeveloperPage()
+    public static Task<bool> OpenDeveloperPage()
     {
-        OpenURL(FireStoreData.Instance.DeveloperPageAddress);
+        var opened = OpenURL(FireStoreData.Instance.DeveloperPageAddress);
         EventsManager.LogEventWithLanguageParameter(EventsManager.EventPlayOurGames);
+        return opened;
     }
 
     /// <summary>Counts challenge progress made in the lobby, and redraws the card when the task is one of today's.</summary>

@@ -34,24 +34,30 @@ public sealed partial class PopUpSetting : Dialog
         ]);
     }
 
-    private static Image Setting(string svg, string caption, ToggleSwitch toggle) => new(new Slab(Palette.Dusk) { Lip = 8 })
+    /// <param name="svg">The setting's picture while on; the one named with "_off" after it shows it off.</param>
+    private static Image Setting(string svg, string caption, ToggleSwitch toggle)
     {
-        Size = new(RowWidth, 144),
-        Children =
-        [
-            new Row
-            {
-                Spacing = 28,
-                Reversed = Languagecontroller.IsRTLLanguage(),
-                Children =
-                [
-                    new Image(svg, 104),
-                    new Headline(caption, 64, Palette.Dusk) { Size = new(410, 90), Align = GameLabel.ReadingSide },
-                    toggle,
-                ],
-            },
-        ],
-    };
+        var icon = new Image(svg, 104);
+        toggle.Switched = isOn => icon.Picture = Picture.Svg(isOn ? svg : $"{svg}_off");
+        return new(new Slab(Palette.Dusk) { Lip = 8 })
+        {
+            Size = new(RowWidth, 144),
+            Children =
+            [
+                new Row
+                {
+                    Spacing = 28,
+                    Reversed = Languagecontroller.IsRTLLanguage(),
+                    Children =
+                    [
+                        icon,
+                        new Headline(caption, 64, Palette.Dusk) { Size = new(410, 90), Align = GameLabel.ReadingSide },
+                        toggle,
+                    ],
+                },
+            ],
+        };
+    }
 
     private static GameButton PageLink(string name, string svg, string caption, Action open) =>
         new(Palette.Dusk, caption, 426, 96)

@@ -37,6 +37,9 @@ public sealed class ToggleSwitch : Component
 
     public bool IsOn { get; private set; }
 
+    /// <summary>Told the position when the switch starts and whenever it flips, so its row can show the setting.</summary>
+    public Action<bool>? Switched { get; set; }
+
     protected override Cursor Cursor => Cursor.Hand;
 
     private Vector2 KnobPosition => IsOn ? onPos : offPos;
@@ -66,7 +69,11 @@ public sealed class ToggleSwitch : Component
         Store(GameData.Instance);
     }
 
-    private void Show(bool isOn) => (IsOn, toggleIndicator.Picture) = (isOn, new Bead(isOn ? onColor : offColor, 5));
+    private void Show(bool isOn)
+    {
+        (IsOn, toggleIndicator.Picture) = (isOn, new Bead(isOn ? onColor : offColor, 5));
+        Switched?.Invoke(isOn);
+    }
 
     private void Store(GameData player)
     {

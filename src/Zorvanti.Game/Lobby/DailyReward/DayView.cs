@@ -71,9 +71,12 @@ public sealed class DayView : Node
         BringToFront();
         rewardImage.Animate().Pulse(1.12f);
         Insert(0, new Image(new Border(Palette.Gold.Light, 8, 40)) { Margin = new(-8, -8, -8, -18) });
+        label.Text = Languagecontroller.popup_daily_today;
+
+        // The bundle keeps its gold face, which already sets it apart from every other day.
         if (!isBundle)
         {
-            (face.Picture, label.Text, label.Outline) = (today, Languagecontroller.popup_daily_today, Palette.Green.Lip);
+            (face.Picture, label.Outline) = (today, Palette.Green.Lip);
             paperObj = Insert(2, new Node { Children = [new Image(new Glow(Palette.Gold.Light)) { Size = new(Height) }] });
         }
     }

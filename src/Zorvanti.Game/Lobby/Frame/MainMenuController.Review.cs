@@ -1,3 +1,5 @@
+using Zorvanti.Game.Look;
+
 namespace Zorvanti.Game.Lobby.Frame;
 
 // Asking for a rating: the store's own prompt where that is wanted and works, and its page otherwise.
@@ -17,7 +19,7 @@ public sealed partial class MainMenuController
 
     public void AskForAndroidReview() => StartRoutine(AskAndroidReview());
 
-    private static void OpenStorePage() => Utilities.OpenURL(GameConsts.ANDROID_GAME_URL);
+    private static void OpenStorePage() => WebPage.Open(GameConsts.ANDROID_GAME_URL);
 
     private IEnumerable<Wait> AskAndroidReview()
     {

@@ -1,4 +1,5 @@
 using Zorvanti.Game.Lobby.Frame;
+using Zorvanti.Game.Look;
 using Zorvanti.Game.Online.Ads;
 
 namespace Zorvanti.Game.Lobby.Shop;
@@ -21,7 +22,7 @@ public sealed partial class GiftsScreen : ScreenDefaults, IVideoSpinCounter, IWh
 
     public void RateUsClick() => Rating.Ask("gifts_rate_us");
 
-    public void OpenOurDeveloperPage() => Utilities.OpenDeveloperPage();
+    public void OpenOurDeveloperPage() => WebPage.OpenDeveloperPage();
 
     public void LuckyWheelIconCreator() => spinWheelButton.Refresh();
 
@@ -45,7 +46,7 @@ public sealed partial class GiftsScreen : ScreenDefaults, IVideoSpinCounter, IWh
 
     private static void OpenSocialPage(string address, ref bool isCollected)
     {
-        Utilities.OpenURL(address);
+        WebPage.Open(address);
         if (!isCollected)
         {
             isCollected = true;

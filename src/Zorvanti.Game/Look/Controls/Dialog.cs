@@ -5,6 +5,7 @@ public class Dialog : PopUp
 {
     private const float Rim = 28;
     private const float HeadRoom = 110;
+    private const float TitleGap = 60;
 
     private readonly Image slab;
 
@@ -24,6 +25,10 @@ public class Dialog : PopUp
         Buttons = Frame.Add(new Row { Anchor = At.Bottom, Position = new(0, (footerHeight / 2) + 6), Spacing = 32 });
         Ribbon = Frame.Add(new Ribbon(title, MathF.Min(width + 70, 1056)) { Anchor = At.Top, Position = new(0, 6) });
         ExitButton = Frame.Add(new CloseButton { Anchor = At.TopRight, Position = new(-34, -14), Tapped = ClosePopUp });
+
+        // A long title stops short of the close button on both sides, so that it stays centred and never touches it.
+        float clear = (width / 2) - 34 - (ExitButton.Size.X / 2) - TitleGap;
+        Ribbon.Title.Size = Ribbon.Title.Size with { X = MathF.Min(Ribbon.Title.Size.X, 2 * clear) };
     }
 
     public CloseButton ExitButton { get; }

@@ -8,6 +8,9 @@ public sealed class Notice : Component
 {
     private const float Showing = 3.5f;
 
+    private const float BadgeRoom = 116;
+
+    private readonly Image badge;
     private readonly BodyText line;
 
     private Notice()
@@ -16,7 +19,8 @@ public sealed class Notice : Component
         Children =
         [
             new Image(new Slab(Palette.Dusk, 48)) { Stretch = Axes.Both },
-            line = new BodyText("", 40) { Margin = new(40, 16, 40, 20), MinFontSize = 28, Outline = Palette.Dusk.Lip },
+            badge = new Image(new Bead(Palette.Blue, 5)) { Size = new(80), Children = [new Image("glyphs/info", 40)] },
+            line = new BodyText("", 40) { MinFontSize = 28, Outline = Palette.Dusk.Lip },
         ];
     }
 
@@ -30,6 +34,11 @@ public sealed class Notice : Component
         var notice = overlay.Children.OfType<Notice>().FirstOrDefault() ?? new Notice();
         overlay.Add(notice);
         notice.line.Text = text;
+
+        // The badge leads the line, on the side where reading starts.
+        bool isRightToLeft = Languagecontroller.IsRTLLanguage();
+        notice.badge.Position = new((isRightToLeft ? 1 : -1) * ((notice.Size.X / 2) - 70), 0);
+        notice.line.Margin = isRightToLeft ? new(40, 16, BadgeRoom, 20) : new(BadgeRoom, 16, 40, 20);
         notice.Visible = true;
         notice.StopTweens();
         var away = new Vector2(0, -260);

@@ -8,12 +8,12 @@ public sealed class DaubScreen : PowerUpScreen
     public DaubScreen(GameController game, Card card)
         : base(game, card, Palette.Pink, ExtraTexts.power_up_free_daub, ExtraTexts.power_up_free_daub_instruction)
     {
-        Scenery.Add(new Image(PowerUpSlot.PictureOf(PowerUp.FreeDaub)) { Position = new(0, 596), Size = new(270) })
+        Heading.Add(new Image(PowerUpSlot.PictureOf(PowerUp.FreeDaub)) { Position = new(0, 596), Size = new(270) })
             .Animate().Pulse(1.08f);
         foreach (int side in (int[])[-1, 1])
         {
-            Scenery.Add(new Image("icons/star", 130) { Position = new(side * 250, 580), Rotation = side * -16 });
-            Scenery.Add(new Image("icons/star_pink", 84) { Position = new(side * 400, 530), Rotation = side * -32 });
+            Heading.Add(new Image("icons/star", 130) { Position = new(side * 250, 580), Rotation = side * -16 });
+            Heading.Add(new Image("icons/star_pink", 84) { Position = new(side * 400, 530), Rotation = side * -32 });
         }
     }
 }

@@ -30,9 +30,16 @@ public abstract class PowerUpScreen : Component
                     FillsWindow = Axes.Both,
                     TakesTaps = true,
                 },
-                new Image(new Glow(hue.Light.WithAlpha(170), 18)) { Position = new(0, 590), Size = new(1080) },
-                new Ribbon(title, 900, hue) { Position = new(0, 850) },
-                new BodyText(instruction, 46) { Position = new(0, -696), Size = new(980, 70), Outline = Palette.Well },
+                Heading = new Node
+                {
+                    Stretch = Axes.Both,
+                    Children =
+                    [
+                        new Image(new Glow(hue.Light.WithAlpha(170), 18)) { Position = new(0, 590), Size = new(1080) },
+                        new Ribbon(title, 900, hue) { Position = new(0, 850) },
+                        new BodyText(instruction, 46) { Position = new(0, -696), Size = new(980, 70), Outline = Palette.Well },
+                    ],
+                },
                 new Image(new Well { Color = Palette.Inset })
                 {
                     Position = new(0, -838),
@@ -53,6 +60,9 @@ public abstract class PowerUpScreen : Component
 
     /// <summary>Everything of the screen but the card.</summary>
     protected Node Scenery { get; }
+
+    /// <summary>The screen's title, picture and instruction, which a teaching step keeps in the light.</summary>
+    internal Node Heading { get; }
 
     public void ReturnToMainScreen() => Game.ActiveMainScreen();
 

@@ -12,7 +12,7 @@ public sealed partial class BallSpawner
     internal BallSpawner(GameController game, NumberSheet sheet)
     {
         (this.game, numbersBallsSheets) = (game, sheet);
-        sheet.CloseButton.Tapped = NumbersBallsSheetUnActive;
+        sheet.CloseButton.Tapped = sheet.EscapeKey.Tapped = NumbersBallsSheetUnActive;
 
         var light = new Image(new Glow(Palette.Violet.Light, 10)) { Size = new(200), Alpha = 0 };
         Children =

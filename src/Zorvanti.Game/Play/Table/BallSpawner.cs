@@ -123,6 +123,13 @@ public sealed partial class BallSpawner : Component
 
         balls[ballsCount].SpawnBall(number);
         numbersBallsSheets.SheetFill(number);
+
+        // The sheet hides the top of the card, so it gives way to a ball that the player has to daub.
+        if (game.UnmarkedCells().Any(cell => cell.Number == number))
+        {
+            NumbersBallsSheetUnActive();
+        }
+
         StartRoutine(SoundController.instance.PlayBallNum(number - 1));
         ballTime = fastBallMode ? FastBallTime : NormalBallTime;
         pauseBallCount = Math.Max(pauseBallCount - 1, 0);

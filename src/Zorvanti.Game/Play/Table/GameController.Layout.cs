@@ -31,7 +31,7 @@ public sealed partial class GameController
         // The rows hang from fractions of the height, so that a taller canvas spreads them evenly. In Hebrew the ladder,
         // the calls and the energy row are read from the right; the card keeps the order of its letters.
         var (callerRow, energyRow) = (new Vector2(0.5f, 0.79f), new Vector2(0.5f, 0.131f));
-        var sheet = new NumberSheet { Anchor = callerRow, Position = new(0, 128) };
+        var sheet = new NumberSheet { Anchor = callerRow, Pivot = At.Top, Position = new(0, -142) };
 
         Stretch = Axes.Both;
         Children =
@@ -97,6 +97,7 @@ public sealed partial class GameController
                 Visible = false,
                 Children = [blackScreen = new Dimmer()],
             },
+            sheet.EscapeKey,
             gameTimer = new GameTimer(this),
             new MusicSource("music/game") { Visible = Player.isMusicOn },
         ];

@@ -3,7 +3,10 @@ using Zorvanti.Game.Play.Rules;
 
 namespace Zorvanti.Game.Play;
 
-/// <summary>All 75 numbers, with the called ones lit. It opens above the card, so the game can go on beneath it.</summary>
+/// <summary>
+/// All 75 numbers, with the called ones lit. It drops from under the ball rail over the top of the card, so the current
+/// ball and the places stay in view and the game goes on; Escape closes it like a dialog.
+/// </summary>
 internal sealed class NumberSheet : Image
 {
     private const float Pitch = 61;
@@ -32,21 +35,35 @@ internal sealed class NumberSheet : Image
 
         well.Add(latest);
         CloseButton = Add(new CloseButton { Anchor = At.TopRight, Position = new(-62, -56), Name = "close_sheet" });
+
+        // Escape asks the canvas's top right corner, which the sheet does not reach; there a speck answers for it.
+        EscapeKey = new Button { Dock = At.TopRight, Size = new(4), Reacts = false, TappedByEscape = true, Visible = false };
     }
 
     public CloseButton CloseButton { get; }
 
+    /// <summary>Belongs in a node that covers the canvas, above the game's own layers.</summary>
+    public Button EscapeKey { get; }
+
+    public bool IsOpen => Visible && !IgnoresTaps;
+
     public void Open()
     {
         StopTweens();
-        (Visible, IgnoresTaps) = (true, false);
-        Animate().OffsetTo(new(0, 500)).FadeTo(1).OffsetTo(Vector2.Zero, 0.3f, Ease.OutBack);
+        (Visible, IgnoresTaps, EscapeKey.Visible) = (true, false, true);
+        Animate().OffsetTo(new(0, 90)).FadeTo(0).OffsetTo(Vector2.Zero, 0.3f, Ease.OutBack).FadeTo(1, 0.15f);
     }
 
     public void Close()
     {
-        IgnoresTaps = true;
-        Animate().OffsetTo(new(0, 500), 0.2f, Ease.In).FadeTo(0, 0.2f, Ease.In).Then(() => Visible = false);
+        if (!IsOpen)
+        {
+            return;
+        }
+
+        (IgnoresTaps, EscapeKey.Visible) = (true, false);
+        StopTweens();
+        Animate().OffsetTo(new(0, 90), 0.2f, Ease.In).FadeTo(0, 0.2f, Ease.In).Then(() => Visible = false);
     }
 
     /// <summary>Lights a number and rings it as the latest. A hidden sheet is filled when it opens.</summary>

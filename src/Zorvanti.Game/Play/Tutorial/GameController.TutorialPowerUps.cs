@@ -35,11 +35,12 @@ public sealed partial class GameController
     private void TutorialDaubBallClicked()
     {
         bool isFirst = hintTutorialIndex == 1;
-        SpotlightAlone(CellAt(2, isFirst ? 1 : 4));
+        SpotlightAlone(CellAt(2, isFirst ? 1 : 4), daubScreen.Heading);
         LogStep(isFirst ? 3 : 12);
     }
 
-    private void TutorialPickABallClicked() => SpotlightAlone(pickABallScreen.randomBalls[TutorialPickedBall]);
+    private void TutorialPickABallClicked() =>
+        SpotlightAlone(pickABallScreen.randomBalls[TutorialPickedBall], pickABallScreen.Heading);
 
     private void TutorialAfterTwoRedClick()
     {
@@ -60,10 +61,11 @@ public sealed partial class GameController
         }
     }
 
-    private void SpotlightAlone(Node target)
+    /// <param name="heading">What explains the target, which stays lit but is not pointed at.</param>
+    private void SpotlightAlone(Node target, Node? heading = null)
     {
         tutorialDarkParent.Clear();
-        tutorialDarkParent.Spotlight(target);
+        tutorialDarkParent.Spotlight(heading is null ? [target] : [heading, target]);
         tutorialDarkParent.PointAt(target);
     }
 }

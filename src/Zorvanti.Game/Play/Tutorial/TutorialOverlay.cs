@@ -5,10 +5,16 @@ namespace Zorvanti.Game.Play;
 /// <summary>The stage of a teaching step: darkness, the things lifted above it, a hand and a speech bubble.</summary>
 internal sealed class TutorialOverlay : Node
 {
+    private const float CellHandTurn = 54;
+    private const float CellHandScale = 0.7f;
+    private static readonly Vector2 CellHandPlace = new(-36, -78);
+
     private readonly Dimmer darkness = new();
     private readonly Hand tutorialHand = new() { Visible = false };
     private readonly List<Lift> lifted = [];
     private Bubble? currentTutorialBox;
+    private Node? spoken;
+    private bool isBelow;
 
     public TutorialOverlay()
     {
@@ -31,17 +37,23 @@ internal sealed class TutorialOverlay : Node
         // Otherwise the next cells of the card would be drawn over the hand.
         target.BringToFront();
         tutorialHand.PointAt(target);
+        (tutorialHand.Rotation, tutorialHand.Position, tutorialHand.Scale) = target switch
+        {
+            // Below the BINGO button the screen ends, so there the hand comes in from the side.
+            BingoButton => (70f, new Vector2(170, 0), Vector2.One),
 
-        // Below the BINGO button the screen ends, so there the hand comes in from the side.
-        (tutorialHand.Rotation, tutorialHand.Position) = target is BingoButton ? (70, new(170, 0)) : (0, Vector2.Zero);
+            // On the card a smaller hand lies level in the band between two rows of numbers and taps the cell's
+            // lower edge from the side, so that it hides no number.
+            CardCell => (CellHandTurn, CellHandPlace, new(CellHandScale)),
+            _ => (0, Vector2.Zero, Vector2.One),
+        };
     }
 
     /// <param name="below">Whether the bubble hangs under the target and its hand, instead of standing over it.</param>
     public Bubble Say(string text, Node target, bool below = false)
     {
-        float reach = (target.ActualSize.Y / 2) + (below ? 150 : 14);
-        var tip = ToLocal(target.WorldPosition) + new Vector2(0, below ? -reach : reach);
-        return currentTutorialBox = Add(new Bubble(text, below, width: 840) { Position = tip });
+        (spoken, isBelow) = (target, below);
+        return currentTutorialBox = Add(new Bubble(text, below, width: 840) { Position = Tip() });
     }
 
     /// <summary>Ends the step: whatever was lifted goes back to where it came from.</summary>
@@ -49,7 +61,7 @@ internal sealed class TutorialOverlay : Node
     {
         if (currentTutorialBox is { } bubble)
         {
-            (currentTutorialBox, bubble.IgnoresTaps) = (null, true);
+            (currentTutorialBox, spoken, bubble.IgnoresTaps) = (null, null, true);
             bubble.StopTweens();
             bubble.Animate().ScaleTo(0, 0.12f, Ease.In).Then(bubble.Destroy);
         }
@@ -57,5 +69,20 @@ internal sealed class TutorialOverlay : Node
         tutorialHand.Visible = darkness.IsShown = false;
         lifted.ForEach(lift => lift.PutBack());
         lifted.Clear();
+    }
+
+    /// <summary>Keeps the bubble at its target, which the layout moves when the window is resized.</summary>
+    protected override void Arrange()
+    {
+        if (currentTutorialBox != null && spoken != null)
+        {
+            currentTutorialBox.Position = Tip();
+        }
+    }
+
+    private Vector2 Tip()
+    {
+        float reach = (spoken!.ActualSize.Y / 2) + (isBelow ? 150 : 14);
+        return ToLocal(spoken.WorldPosition) + new Vector2(0, isBelow ? -reach : reach);
     }
 }

@@ -68,6 +68,10 @@ public sealed class AccountTests : VeteranTest
         game.Tap("vibration_switch");
         Assert.Equal(["effects/click"], game.Audio.Played);
         Assert.Equal((true, false, true), (game.Player.isSoundOn, game.Player.isMusicOn, game.Haptics.Enabled));
+        Assert.Equal(
+            ["icons/sound", "icons/music_off", "icons/vibration"],
+            game.Nodes<Image>(game.Dialog).Select(image => image.Picture).OfType<SvgPicture>().Select(svg => svg.Name)
+                .Where(name => name.StartsWith("icons/", StringComparison.Ordinal) && name != "icons/gear").Take(3));
     }
 
     [Fact]
@@ -76,9 +80,12 @@ public sealed class AccountTests : VeteranTest
         OpenSettings();
         game.Tap("privacy_button");
         game.Wait(0.1f);
+        Assert.Equal("", game.Notice);
+        game.Device.HasBrowser = false;
         game.Tap("terms_button");
         game.Wait(0.1f);
         Assert.Equal(["/privacy", "/terms"], game.Device.OpenedUrls);
+        Assert.Equal(ExtraTexts.web_page_unavailable.Text, game.Notice);
 
         game.Tap("language_button");
         game.WaitForDialog("languages");

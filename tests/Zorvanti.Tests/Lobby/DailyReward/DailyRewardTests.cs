@@ -29,6 +29,10 @@ public sealed class DailyRewardTests : GameTest
             game.MoveClocks(TimeSpan.FromHours(23 + (day % 2)));
             game.Relaunch();
             game.WaitForDialog("daily_reward");
+            var days = Enumerable.Range(1, 11).ToList();
+            Assert.Equal(
+                days.Select(each => each == (day % 11) + 1 ? Languagecontroller.popup_daily_today : Languagecontroller.popup_daily_day.Format(each)),
+                days.Select(each => game.Texts(game.Named($"day_{each.ToText()}")).First()));
 
             var before = Holdings;
             var collectedAt = game.Clock.Now;

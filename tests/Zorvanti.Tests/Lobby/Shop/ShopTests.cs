@@ -142,6 +142,20 @@ public sealed class ShopTests : GameTest
         Assert.All(game.Nodes<SpinsController>(), counter => Assert.Equal(15, counter.ShownAmount));
     }
 
+    [Theory]
+    [InlineData("social_photos", 3)]
+    [InlineData("our_games", 0)]
+    [InlineData("gifts_rate", 0)]
+    public void Without_a_browser_a_page_says_so_in_a_line_and_its_tap_still_counts(string button, int spins)
+    {
+        OpenPage(Screens.Gifts);
+        game.Device.HasBrowser = false;
+        game.TapAndWait(button);
+
+        Assert.Single(game.Device.OpenedUrls);
+        Assert.Equal((ExtraTexts.web_page_unavailable.Text, 6 + spins), (game.Notice, game.Player.currentUserSpins));
+    }
+
     [Fact]
     public void The_gifts_page_leads_to_our_games_to_invitations_and_from_level_2_to_the_wheel()
     {

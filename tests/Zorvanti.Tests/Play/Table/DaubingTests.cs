@@ -74,20 +74,34 @@ public sealed class DaubingTests : TableTest
     }
 
     [Fact]
-    public void The_sheet_lights_past_and_new_calls_and_leaves_the_card_playable()
+    public void The_sheet_lights_the_calls_beside_the_ball_and_places_and_gives_way_to_a_number_of_the_card()
     {
-        Start(1, 75);
+        Start(1, 75, 5);
         WaitForBall(1);
         game.Tap("sheet");
         WaitForBall(75);
-        game.Tap(Cell(1));
-
         var sheet = game.Named("close_sheet")!.Parent!;
         Assert.Equal(["1", "75"], game.Nodes<BodyText>(sheet).Where(n => n.Outline != null).Select(n => n.Text));
-        game.Tap("close_sheet");
+        Node[] inView = [.. game.Nodes<BallFace>(Table.ballSpawner), .. game.Nodes<Image>(Table.bingoPlayers)];
+        Assert.DoesNotContain(inView, node => Overlap(node, sheet));
+        Assert.Equal((false, true), (game.CanTap(Cell(1)), game.CanTap(Cell(5))));
+
+        WaitForBall(5);
+        game.Wait(0.3f);
+        Assert.False(sheet.Visible);
+        game.Tap(Cell(1));
+        Assert.True(Cell(1).IsMarked);
+
+        game.Tap("sheet");
+        game.Wait(0.4f);
+        game.Press(Key.Escape);
         game.Wait(0.3f);
         Assert.False(sheet.Visible);
     }
+
+    private static bool Overlap(Node a, Node b) =>
+        Vector2.Abs(a.WorldPosition - b.WorldPosition) is var apart
+        && apart.X * 2 < a.ActualSize.X + b.ActualSize.X && apart.Y * 2 < a.ActualSize.Y + b.ActualSize.Y;
 
     [Fact]
     public void A_mark_that_completes_two_patterns_is_announced_once_and_claimed_as_a_double()
