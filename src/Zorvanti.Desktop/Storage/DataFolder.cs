@@ -1,3 +1,4 @@
+using Zorvanti.Desktop.Cloud;
 using Zorvanti.Desktop.Launch;
 using Zorvanti.Game.Platform;
 
@@ -20,6 +21,7 @@ public sealed class DataFolder : IDisposable
             // An old lock file opens even in a folder that takes no new files, and saving needs those.
             File.Create(PathOf("zorvanti.probe"), 1, FileOptions.DeleteOnClose).Dispose();
             DeviceId = ReadOrMakeDeviceId();
+            DeviceKey = DeviceKeyFile.ReadOrMake(this);
         }
         catch (Exception failure) when (failure.IsDiskFailure())
         {
@@ -34,6 +36,9 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Random, and made once for the folder.</summary>
     public string DeviceId { get; }
+
+    /// <summary>The secret that proves <see cref="DeviceId"/> to a cloud service.</summary>
+    public string DeviceKey { get; }
 
     public string PathOf(string name) => Path.Combine(Location, name);
 

@@ -67,19 +67,22 @@ public sealed class OperatorTests : ServiceTest
     }
 
     [Fact]
-    public async Task Each_game_gets_its_messages_once()
+    public async Task Each_game_gets_its_messages_in_every_run_until_it_keeps_them()
     {
         await Service.Push("type=spins", "data=everybody");
         await Service.Push("data=ann only", "--device", "ann");
         var (ann, bob) = (Listen("ann"), Listen("bob"));
         Assert.Equal(["everybody", "ann only", "everybody"], [await Next(ann), await Next(ann), await Next(bob)]);
+        await Service.Connect("ann").Cloud.KeepMessages(2);
 
         await Service.Push("data=while waiting");
         Assert.Equal(["while waiting", "while waiting"], [await Next(ann), await Next(bob)]);
 
         await Service.Restart();
         await Service.Push("data=after a restart");
-        Assert.Equal("after a restart", await Next(Listen("ann")));
+        (ann, bob) = (Listen("ann"), Listen("bob"));
+        Assert.Equal(["while waiting", "after a restart"], [await Next(ann), await Next(ann)]);
+        Assert.Equal(["everybody", "while waiting", "after a restart"], [await Next(bob), await Next(bob), await Next(bob)]);
     }
 
     private async Task<JsonObject> Read(string name) => (await Service.Connect().Cloud.ReadDocument("General", name))!;

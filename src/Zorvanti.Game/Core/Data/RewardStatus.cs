@@ -10,11 +10,15 @@ public sealed class RewardStatus : SaveableManager<RewardStatus>
     /// <summary>The friends who were paid for. They are not offered again, even if the cloud never heard of it.</summary>
     public List<string> paidInvitees = [];
 
+    /// <summary>The number of the last push message whose gift this state holds: a message is paid for once.</summary>
+    public long paidPushMessage;
+
     public override string SaveId => Id;
 
     private protected override void Describe(SaveFields fields)
     {
         fields.Value("is_daily_reward_due", ref isDailyRewardDue);
         fields.Entries("paid_invitees", paidInvitees);
+        fields.Value("paid_push_message", ref paidPushMessage);
     }
 }
