@@ -49,14 +49,14 @@ internal sealed class Invitations(Database database, Devices devices, AddressQuo
             return verdict.Refusal();
         }
 
-        if (!await devices.IsKnown(referral.ReferredBy))
-        {
-            return Results.Text("The service has never met the inviter.", statusCode: StatusCodes.Status404NotFound);
-        }
-
         if (await database.Read(sql => sql.ReadDocument(Collection, name)) is not null)
         {
             return Conflict();
+        }
+
+        if (!await devices.IsKnown(referral.ReferredBy))
+        {
+            return Results.Text("The service has never met the inviter.", statusCode: StatusCodes.Status404NotFound);
         }
 
         if (!registrations.TryTake(request.HttpContext.Connection.RemoteIpAddress))

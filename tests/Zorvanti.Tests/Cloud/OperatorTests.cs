@@ -53,10 +53,15 @@ public sealed class OperatorTests : ServiceTest
             Assert.Equal(1, await Service.Command(["put", "generalData"], text));
         }
 
+        // A host that is no IP address would have the web server listen on every interface.
         string[][] commands =
         [
             ["put", "unknown"], ["put", "generalData", Path.Combine(Service.Folder, "missing.json")],
             ["push"], ["push", "spins"], ["push", "a=1", "a=2"], ["push", "a=1", "--device", "a b"],
+            ["serve", "--urls", "http://127.0.0.l:5075"], ["serve", "--urls", "http://192.168.1:5075x"],
+            ["serve", "--urls", "http:/127.0.0.1:5075"], ["serve", "--urls", "http://0.0.0.0:5075/pages"],
+            ["serve", "--urls", "http://127.0.0.1:5075;ftp://127.0.0.1"], ["serve", "--urls", "https://127.0.0.1:0"],
+            ["serve", "--urls", "http://127.0.0.1:0", "--new-devices-per-hour", "0"],
         ];
         foreach (var command in commands)
         {

@@ -109,6 +109,8 @@ public sealed class TestService : IAsyncDisposable
 /// <summary>The desktop's real clients, for one device.</summary>
 public sealed class TestClient(ServiceConnection connection, string deviceId)
 {
+    public string DeviceId => deviceId;
+
     public HttpWeb Web { get; } = new(connection);
 
     public HttpCloud Cloud { get; } = new(connection, deviceId, NullLogger.Instance);
