@@ -20,6 +20,7 @@ internal static class CloudApplication
         var configuration = new Configuration(database);
         await configuration.Seed();
         var leaderboard = await Leaderboard.Load(database);
+        var devices = await Devices.Load(database, new AddressQuota(quotas.NewDevicesPerHour, clock), clock);
 
         // The empty builder reads neither settings files nor the environment, which inside a game are the game's.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
@@ -33,7 +34,6 @@ internal static class CloudApplication
         adapt(builder);
 
         var app = builder.Build();
-        var devices = new Devices(database, new AddressQuota(quotas.NewDevicesPerHour, clock), clock);
         var registrations = new AddressQuota(quotas.RegistrationsPerHour, clock);
         Lookups.Map(app, clock);
         Pages.Map(app);

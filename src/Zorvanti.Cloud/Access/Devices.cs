@@ -19,10 +19,25 @@ public enum Verdict
 /// Which key belongs to which device id. An id is bound to the first key that it comes with, so a game from before
 /// keys keeps its id, and its documents and entries, by being the first to come with one.
 /// </summary>
-internal sealed class Devices(Database database, AddressQuota newDevices, TimeProvider clock)
+internal sealed class Devices
 {
-    // Read once for each device: every request of a playing game asks.
-    private readonly ConcurrentDictionary<string, byte[]> bound = new(StringComparer.Ordinal);
+    private readonly Database database;
+    private readonly AddressQuota newDevices;
+    private readonly TimeProvider clock;
+
+    // All in memory: every request of a playing game asks, and most of those are writes that queue for the database.
+    private readonly ConcurrentDictionary<string, byte[]> bound;
+
+    private Devices(
+        Database database, AddressQuota newDevices, TimeProvider clock, ConcurrentDictionary<string, byte[]> bound) =>
+        (this.database, this.newDevices, this.clock, this.bound) = (database, newDevices, clock, bound);
+
+    public static async Task<Devices> Load(Database database, AddressQuota newDevices, TimeProvider clock)
+    {
+        var stored = await database.Read(sql => sql.Query(
+            "SELECT id, key_hash FROM devices", row => KeyValuePair.Create(row.GetString(0), row.GetFieldValue<byte[]>(1))));
+        return new(database, newDevices, clock, new(stored, StringComparer.Ordinal));
+    }
 
     public async Task<Verdict> Check(HttpRequest request, string id)
     {
@@ -34,34 +49,25 @@ internal sealed class Devices(Database database, AddressQuota newDevices, TimePr
         var hash = DeviceKey.Hash(key!);
         if (!bound.TryGetValue(id, out var known))
         {
-            known = await database.Read(sql => HashOf(sql, id));
-            if (known is null)
+            if (!newDevices.TryTake(request.HttpContext.Connection.RemoteIpAddress))
             {
-                if (!newDevices.TryTake(request.HttpContext.Connection.RemoteIpAddress))
-                {
-                    return Verdict.TooMany;
-                }
-
-                var now = clock.GetUtcNow().ToUnixTimeSeconds();
-                known = await database.Write(sql =>
-                {
-                    sql.Execute("INSERT OR IGNORE INTO devices VALUES ($1, $2, $3)", id, hash, now);
-                    return HashOf(sql, id)!;
-                });
+                return Verdict.TooMany;
             }
 
-            bound[id] = known;
+            // Two first requests of one id may race: the one stored first wins for both.
+            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            known = bound[id] = await database.Write(sql =>
+            {
+                sql.Execute("INSERT OR IGNORE INTO devices VALUES ($1, $2, $3)", id, hash, now);
+                return sql.Query("SELECT key_hash FROM devices WHERE id = $1", row => row.GetFieldValue<byte[]>(0), id)[0];
+            });
         }
 
         return CryptographicOperations.FixedTimeEquals(known, hash) ? Verdict.Granted : Verdict.Refused;
     }
 
     /// <summary>Whether the id has ever come with a key.</summary>
-    public Task<bool> IsKnown(string id) =>
-        bound.ContainsKey(id) ? Task.FromResult(true) : database.Read(sql => HashOf(sql, id) is not null);
-
-    private static byte[]? HashOf(Sql sql, string id) =>
-        sql.Query("SELECT key_hash FROM devices WHERE id = $1", row => row.GetFieldValue<byte[]>(0), id).FirstOrDefault();
+    public bool IsKnown(string id) => bound.ContainsKey(id);
 }
 
 internal static class AccessAnswers

@@ -54,7 +54,7 @@ internal sealed class Invitations(Database database, Devices devices, AddressQuo
             return Conflict();
         }
 
-        if (!await devices.IsKnown(referral.ReferredBy))
+        if (!devices.IsKnown(referral.ReferredBy))
         {
             return Results.Text("The service has never met the inviter.", statusCode: StatusCodes.Status404NotFound);
         }

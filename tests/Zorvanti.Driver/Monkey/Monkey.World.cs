@@ -174,6 +174,7 @@ public sealed partial class Monkey
         game.SetUp();
         saves.CheckLoaded();
         wallet.BeginRun();
+        gifts.BeginRun();
         game.Launch();
         Tally.Restarts++;
     }

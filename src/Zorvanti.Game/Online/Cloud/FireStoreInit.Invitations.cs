@@ -69,10 +69,15 @@ public static partial class FireStoreInit
                 return;
             }
 
-            _ = db.SetDocument(InviteUsers, self.Udid, new() { ["referred_by"] = udidInviter });
-
-            // One atomic step serves a first friend and a later one alike, so friends who join together are all kept.
-            _ = db.AppendInvitee(udidInviter, self);
+            // The service lists only a friend whose own document names the inviter, so that document comes first.
+            App.Current.When(db.SetDocument(InviteUsers, self.Udid, new() { ["referred_by"] = udidInviter }), set =>
+            {
+                if (set.IsCompletedSuccessfully)
+                {
+                    // One atomic step serves a first friend and a later one alike, so friends who join together are all kept.
+                    _ = db.AppendInvitee(udidInviter, self);
+                }
+            });
         });
     }
 
