@@ -41,7 +41,7 @@ public sealed class PushedGiftTests : VeteranTest
     }
 
     [Fact]
-    public void A_gift_during_a_game_is_paid_at_once_and_kept_once_the_lobby_has_saved_it()
+    public void A_gift_during_a_game_is_saved_by_the_game_and_not_paid_again_when_it_comes_back_after_a_crash()
     {
         int spins = StartInLobby();
         game.Player.isPopUpResultOpen = true;
@@ -49,9 +49,13 @@ public sealed class PushedGiftTests : VeteranTest
         game.Wait(0.5f);
         Assert.Equal((spins + 4, 0L), (game.Player.currentUserSpins, game.Cloud.KeptThrough));
 
+        // The game's own save point, and then a crash before the service heard of the gift.
+        SaveManager.Instance.SaveData();
+        game.Relaunch();
         game.Player.isPopUpResultOpen = false;
+        game.WaitForScene(SceneIndex.Lobby);
         game.Wait(0.5f);
-        Assert.Equal(1, game.Cloud.KeptThrough);
+        Assert.Equal((spins + 4, 1L), (game.Player.currentUserSpins, game.Cloud.KeptThrough));
     }
 
     /// <summary>A start of its own, in which the cloud platform starts too.</summary>
