@@ -39,7 +39,8 @@ internal sealed class Devices
         return new(database, newDevices, clock, new(stored, StringComparer.Ordinal));
     }
 
-    public async Task<Verdict> Check(HttpRequest request, string id)
+    /// <param name="mayBind">Whether the request may be the id's first contact, which binds it to its key.</param>
+    public async Task<Verdict> Check(HttpRequest request, string id, bool mayBind = true)
     {
         if (!Limits.IsName(id) || request.Headers[DeviceKey.Header] is not [var key] || !DeviceKey.IsWellFormed(key))
         {
@@ -49,6 +50,11 @@ internal sealed class Devices
         var hash = DeviceKey.Hash(key!);
         if (!bound.TryGetValue(id, out var known))
         {
+            if (!mayBind)
+            {
+                return Verdict.Refused;
+            }
+
             if (!newDevices.TryTake(request.HttpContext.Connection.RemoteIpAddress))
             {
                 return Verdict.TooMany;

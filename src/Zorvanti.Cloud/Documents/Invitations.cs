@@ -88,7 +88,8 @@ internal sealed class Invitations(Database database, Devices devices, AddressQuo
             return Results.BadRequest();
         }
 
-        if (await devices.Check(request, invitee.Udid) is not Verdict.Granted and var verdict)
+        // The friend has named its inviter already, and so met the service.
+        if (await devices.Check(request, invitee.Udid, mayBind: false) is not Verdict.Granted and var verdict)
         {
             return verdict.Refusal();
         }

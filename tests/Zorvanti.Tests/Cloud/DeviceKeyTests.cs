@@ -41,9 +41,8 @@ public sealed class DeviceKeyTests : ServiceTest
         await Refused(
             () => bob.Cloud.SetDocument(Collection, "bob", new JsonObject { ["referred_by"] = "eve" }), HttpStatusCode.Conflict);
 
-        // The attempts leave only the attacker's own ids behind.
-        Assert.Equal(before, Service.Dump().Where(row => !row.StartsWith("eve|", StringComparison.Ordinal)
-            && !row.StartsWith("made-up|", StringComparison.Ordinal)));
+        // The attempts leave only the attacker's own id behind: a made-up invitee is not even a device.
+        Assert.Equal(before, Service.Dump().Where(row => !row.StartsWith("eve|", StringComparison.Ordinal)));
         var received = new TaskCompletionSource<PushMessage>();
         ann.Cloud.MessageReceived += message => received.TrySetResult(message);
         Assert.Equal("5", (await received.Task.WaitAsync(TestService.Patience)).Data["data"]);
