@@ -126,7 +126,7 @@ internal sealed class LeaderboardBenchmark(Uri service)
         {
             Content = JsonContent.Create(new { playerId = player, requests }),
         };
-        request.Headers.Add(DeviceKey.Header, KeyOf(player));
+        request.Headers.Authorization = new(DeviceKey.Scheme, KeyOf(player));
         using var response = await http.SendAsync(request, cancel);
         return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
     }

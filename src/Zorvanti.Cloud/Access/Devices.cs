@@ -42,12 +42,12 @@ internal sealed class Devices
     /// <param name="mayBind">Whether the request may be the id's first contact, which binds it to its key.</param>
     public async Task<Verdict> Check(HttpRequest request, string id, bool mayBind = true)
     {
-        if (!Limits.IsName(id) || request.Headers[DeviceKey.Header] is not [var key] || !DeviceKey.IsWellFormed(key))
+        if (!Limits.IsName(id) || request.Headers.Authorization is not [var header] || DeviceKey.FromHeader(header) is not { } key)
         {
             return Verdict.Refused;
         }
 
-        var hash = DeviceKey.Hash(key!);
+        var hash = DeviceKey.Hash(key);
         if (!bound.TryGetValue(id, out var known))
         {
             if (!mayBind)

@@ -93,7 +93,7 @@ public sealed class ServiceConnection : IDisposable, IAsyncDisposable
             request.Content = json is null ? null : new StringContent(json, Encoding.UTF8, "application/json");
             if (IsService(target))
             {
-                request.Headers.Add(DeviceKey.Header, deviceKey);
+                request.Headers.Authorization = new(DeviceKey.Scheme, deviceKey);
             }
 
             using var response = await client.Value.SendAsync(request, deadline.Token);

@@ -90,6 +90,31 @@ public sealed class ConnectionTests : ServiceTest
     }
 
     [Fact]
+    public async Task The_device_key_goes_to_the_service_in_use_alone_and_not_along_a_redirect()
+    {
+        var seen = new List<string>();
+        await using var stranger = await Serve(context =>
+        {
+            seen.Add($"{context.Request.Path}:{context.Request.Headers.Authorization}");
+            return Task.CompletedTask;
+        });
+        await using var service = await Serve(context =>
+        {
+            seen.Add($"{context.Request.Path}:{context.Request.Headers.Authorization}");
+            context.Response.Redirect($"{stranger.Urls.Single()}/redirected");
+            return Task.CompletedTask;
+        });
+        string key = DeviceKey.Make();
+        using var connection = ServiceConnection.To(new Uri(service.Urls.Single()), "en-US", key);
+        var web = new HttpWeb(connection);
+
+        await web.Get("/asked");
+        await web.Get($"{stranger.Urls.Single()}/elsewhere");
+
+        Assert.Equal([$"/asked:Device {key}", "/redirected:", "/elsewhere:"], seen);
+    }
+
+    [Fact]
     public async Task Events_are_stored_once_and_in_order_even_when_an_answer_is_lost()
     {
         var service = Service.Connect().Web;
