@@ -43,8 +43,8 @@ public sealed class ServiceConnection : IDisposable, IAsyncDisposable
     /// <param name="service">The address of a shared service, or null.</param>
     /// <param name="dataFolder">Where the embedded service keeps its database.</param>
     /// <param name="cultureName">Such as "de-AT"; its region is the player's country.</param>
-    /// <param name="log">Told when the embedded service has trouble.</param>
     /// <param name="deviceKey">The secret of this device's id, which goes to the service in use and nowhere else.</param>
+    /// <param name="log">Told when the embedded service has trouble.</param>
     /// <param name="after">What the embedded service waits for before it starts.</param>
     public static ServiceConnection Open(
         Uri? service, string dataFolder, string cultureName, string deviceKey, ILogger log, Task? after = null) =>
