@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Zorvanti.Cloud.Access;
 using Zorvanti.Cloud.Analytics;
 using Zorvanti.Cloud.Documents;
 using Zorvanti.Cloud.Leaderboards;
@@ -14,11 +15,12 @@ namespace Zorvanti.Cloud;
 internal static class CloudApplication
 {
     public static async Task<WebApplication> Build(
-        Database database, TimeProvider clock, string[] urls, Action<WebApplicationBuilder> adapt)
+        Database database, TimeProvider clock, Quotas quotas, string[] urls, Action<WebApplicationBuilder> adapt)
     {
         var configuration = new Configuration(database);
         await configuration.Seed();
         var leaderboard = await Leaderboard.Load(database);
+        var devices = await Devices.Load(database, new AddressQuota(quotas.NewDevicesPerHour, clock), clock);
 
         // The empty builder reads neither settings files nor the environment, which inside a game are the game's.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
@@ -32,14 +34,15 @@ internal static class CloudApplication
         adapt(builder);
 
         var app = builder.Build();
+        var registrations = new AddressQuota(quotas.RegistrationsPerHour, clock);
         Lookups.Map(app, clock);
         Pages.Map(app);
         configuration.Map(app);
-        new Invitations(database).Map(app);
-        new ShortLinks(database).Map(app);
-        new EventLog(database, clock).Map(app);
-        new PushQueue(database).Map(app, app.Lifetime.ApplicationStopping);
-        new LeaderboardEndpoint(leaderboard, database).Map(app);
+        new Invitations(database, devices, registrations).Map(app);
+        new ShortLinks(database, devices).Map(app);
+        new EventLog(database, devices, clock).Map(app);
+        new PushQueue(database, devices).Map(app, app.Lifetime.ApplicationStopping);
+        new LeaderboardEndpoint(leaderboard, database, devices).Map(app);
         return app;
     }
 }

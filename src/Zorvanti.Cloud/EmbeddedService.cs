@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Zorvanti.Cloud.Access;
 using Zorvanti.Cloud.Storage;
 
 namespace Zorvanti.Cloud;
@@ -22,19 +23,22 @@ public sealed class EmbeddedService : IAsyncDisposable
     public Uri Address { get; }
 
     /// <param name="log">Receives the service's warnings and errors.</param>
-    public static async Task<EmbeddedService> Start(string dataFolder, TimeProvider clock, ILogger? log = null)
+    /// <param name="quotas">None, unless given: only this computer can reach the service.</param>
+    public static async Task<EmbeddedService> Start(
+        string dataFolder, TimeProvider clock, ILogger? log = null, Quotas? quotas = null)
     {
         log ??= NullLogger.Instance;
+        quotas ??= Quotas.None;
         try
         {
-            return await StartOnce(dataFolder, clock, log);
+            return await StartOnce(dataFolder, clock, log, quotas);
         }
         catch (Exception failure) when (Database.IsDamage(failure))
         {
             // The game cannot start without its service, and none of the player's progress is in this file.
             log.LogWarning(failure, "The cloud database is damaged. It is set aside and a new one is made.");
             Database.SetAside(dataFolder);
-            return await StartOnce(dataFolder, clock, log);
+            return await StartOnce(dataFolder, clock, log, quotas);
         }
     }
 
@@ -46,13 +50,13 @@ public sealed class EmbeddedService : IAsyncDisposable
         database.Dispose();
     }
 
-    private static async Task<EmbeddedService> StartOnce(string dataFolder, TimeProvider clock, ILogger log)
+    private static async Task<EmbeddedService> StartOnce(string dataFolder, TimeProvider clock, ILogger log, Quotas quotas)
     {
         var database = Database.Open(dataFolder);
         WebApplication? app = null;
         try
         {
-            app = await CloudApplication.Build(database, clock, ["http://127.0.0.1:0"], builder =>
+            app = await CloudApplication.Build(database, clock, quotas, ["http://127.0.0.1:0"], builder =>
             {
                 builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
                 builder.Logging.AddProvider(new OwnersLog(log));

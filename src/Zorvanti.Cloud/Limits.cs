@@ -10,6 +10,12 @@ public static class Limits
 
     public const int TextLength = 1024;
 
+    /// <summary>A player's name, as an invitee's entry keeps it.</summary>
+    public const int NameLength = 64;
+
+    /// <summary>The entries of one invitation document.</summary>
+    public const int Invitees = 500;
+
     /// <summary>The form of device ids and document names: 1 to 128 ASCII letters, digits, '-' or '_'.</summary>
     public static bool IsName(string? text) =>
         text is { Length: > 0 and <= 128 } && text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');

@@ -1,8 +1,11 @@
 using System.CommandLine;
 using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Zorvanti.Cloud.Access;
 using Zorvanti.Cloud.Documents;
 using Zorvanti.Cloud.Push;
 using Zorvanti.Cloud.Storage;
@@ -46,21 +49,51 @@ public static class OperatorCommands
     {
         var urls = new Option<string>("--urls")
         {
-            Description = "The http addresses to listen on, separated by semicolons.",
+            Description = "The addresses to listen on, separated by semicolons. An https address needs a certificate: "
+                + "set Kestrel__Certificates__Default__Path (and __KeyPath or __Password) in the environment.",
             DefaultValueFactory = _ => "http://127.0.0.1:5075",
         };
-        var command = new Command("serve", "Runs the service until it is stopped.") { urls };
+        var quotas = new Quotas();
+        var newDevices = new Option<int>("--new-devices-per-hour")
+        {
+            Description = "How many device ids that it has never seen the service takes from one address in an hour.",
+            DefaultValueFactory = _ => quotas.NewDevicesPerHour,
+        };
+        var registrations = new Option<int>("--invitees-per-hour")
+        {
+            Description = "How many invited players may join from one address in an hour.",
+            DefaultValueFactory = _ => quotas.RegistrationsPerHour,
+        };
+        var command = new Command("serve", "Runs the service until it is stopped.") { urls, newDevices, registrations };
         command.SetAction(async (line, cancel) =>
         {
-            var addresses = line.GetRequiredValue(urls).Split(';');
-            if (!addresses.All(address => address.StartsWith("http://", StringComparison.OrdinalIgnoreCase)))
+            var addresses = Array.ConvertAll(line.GetRequiredValue(urls).Split(';'), ListenAddress.Parse);
+            var limits = new Quotas(line.GetValue(newDevices), line.GetValue(registrations));
+            if (limits.NewDevicesPerHour < 1 || limits.RegistrationsPerHour < 0)
             {
-                throw new FormatException("The service listens on http:// addresses only. For https, put a proxy before it.");
+                throw new FormatException("A quota is a positive number.");
             }
 
             using var database = Database.Open(line.GetRequiredValue(data));
-            await using var app = await CloudApplication.Build(database, TimeProvider.System, addresses, builder =>
-                builder.Logging.AddSimpleConsole().AddFilter("Microsoft.Extensions.Hosting", LogLevel.None));
+            await using var app = await CloudApplication.Build(database, TimeProvider.System, limits, addresses, builder =>
+            {
+                // ASP.NET Core's own settings, such as the certificate, come from the environment.
+                builder.Configuration.AddEnvironmentVariables();
+                if (addresses.Any(address => address.StartsWith("https:", StringComparison.Ordinal)))
+                {
+                    if (builder.Configuration["Kestrel:Certificates:Default:Path"] is null)
+                    {
+                        throw new FormatException(
+                            "An https address needs a certificate. Set Kestrel__Certificates__Default__Path to its file, "
+                            + "and Kestrel__Certificates__Default__KeyPath to its key or __Password to its password.");
+                    }
+
+                    builder.WebHost.UseKestrelHttpsConfiguration()
+                        .ConfigureKestrel(kestrel => kestrel.Configure(builder.Configuration.GetSection("Kestrel")));
+                }
+
+                builder.Logging.AddSimpleConsole().AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+            });
             await app.StartAsync(cancel);
             await line.InvocationConfiguration.Output.WriteLineAsync($"Serving at {string.Join(", ", app.Urls)}");
             await app.WaitForShutdownAsync(cancel);
@@ -116,7 +149,7 @@ public static class OperatorCommands
             }
 
             using var database = OpenExisting(line.GetRequiredValue(data));
-            await new PushQueue(database).Add(addressee, message);
+            await PushQueue.Add(database, addressee, message);
         });
         return command;
     }

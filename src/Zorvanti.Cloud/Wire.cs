@@ -32,7 +32,11 @@ public sealed record LongLink(string Link);
 
 public sealed record ShortLink(string Code);
 
-public sealed record DataMessage(string From, Dictionary<string, string> Data);
+/// <param name="Number">Rises from message to message, so that a device can say which it has kept.</param>
+public sealed record DataMessage(long Number, string From, Dictionary<string, string> Data);
+
+/// <param name="Through">The number of the last message kept; every one before it is kept too.</param>
+public sealed record KeptMessages(long Through);
 
 public sealed record EventBatch(string Device, IReadOnlyList<AnalyticsEvent> Events);
 

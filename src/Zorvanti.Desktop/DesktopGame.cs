@@ -42,7 +42,8 @@ internal static class DesktopGame
 
         // The embedded service is a lot to load: it has the loader's time for that, and does not compete with the first picture.
         var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        using var service = ServiceConnection.Open(options.Service, folder.Location, locale.Name, log, shown.Task);
+        using var service = ServiceConnection.Open(
+            options.Service, folder.Location, locale.Name, folder.DeviceKey, log, shown.Task);
 
         var app = new App(assets, TimeProvider.System, new Random(), log) { Viewport = window.Viewport };
         app.When(icon, painted => ShowIcon(window, painted));

@@ -3,10 +3,14 @@ using System.Diagnostics;
 using System.Net.Http.Json;
 using System.Text.Json;
 using Zorvanti.Cloud;
+using Zorvanti.Cloud.Access;
 
 namespace Zorvanti.Benchmarks;
 
-/// <summary>Many clients at once against a full leaderboard, over loopback. Every answer is checked.</summary>
+/// <summary>
+/// Many clients at once against a full leaderboard, over loopback. Every answer is checked. Each player uploads its own
+/// entry with its own key, as a game does.
+/// </summary>
 internal sealed class LeaderboardBenchmark(Uri service)
 {
     private const int Entries = 100_000;
@@ -48,10 +52,10 @@ internal sealed class LeaderboardBenchmark(Uri service)
         await using (var empty = await EmbeddedService.Start(folder, TimeProvider.System))
         {
             using var http = Connect(empty.Address);
-            foreach (var places in Enumerable.Range(0, Entries).Shuffle().Chunk(Limits.BatchLength))
-            {
-                await Post(http, [.. places.Select(Upload)], cancel);
-            }
+            var places = Enumerable.Range(0, Entries).Shuffle().ToArray();
+            var options = new ParallelOptions { MaxDegreeOfParallelism = Clients, CancellationToken = cancel };
+            await Parallel.ForEachAsync(
+                places, options, async (place, _) => await Post(http, UserAt(place), [Upload(place)], cancel));
         }
 
         Console.WriteLine($"Uploaded {Entries} entries in {watch.ElapsedMilliseconds} ms.");
@@ -82,7 +86,7 @@ internal sealed class LeaderboardBenchmark(Uri service)
             var place = random.Next(nearBottom ? Entries - BottomPlayers : 0, Entries);
             if (visit % VisitsPerUpload == 0)
             {
-                await Time(uploads, [Upload(place)], answer => answer[0].TryGetProperty("data", out _));
+                await Time(uploads, [Upload(place)], answer => answer[0].TryGetProperty("data", out _), UserAt(place));
             }
 
             await Time(
@@ -91,12 +95,12 @@ internal sealed class LeaderboardBenchmark(Uri service)
                 answer => IsList(answer[0], place) && IsList(answer[1], place / Countries.Length));
         }
 
-        async Task Time(Timings timings, object[] requests, Func<JsonElement, bool> isRight)
+        async Task Time(Timings timings, object[] requests, Func<JsonElement, bool> isRight, string player = "benchmark")
         {
             try
             {
                 var start = Stopwatch.GetTimestamp();
-                var body = await Post(http, requests, cancel);
+                var body = await Post(http, player, requests, cancel);
                 timings.Add(Stopwatch.GetElapsedTime(start));
                 using var answer = JsonDocument.Parse(body);
                 Interlocked.Add(ref errors, isRight(answer.RootElement) ? 0 : 1);
@@ -116,11 +120,19 @@ internal sealed class LeaderboardBenchmark(Uri service)
     private static HttpClient Connect(Uri service) =>
         new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = service, Timeout = TimeSpan.FromSeconds(10) };
 
-    private static async Task<byte[]> Post(HttpClient http, object[] requests, CancellationToken cancel)
+    private static async Task<byte[]> Post(HttpClient http, string player, object[] requests, CancellationToken cancel)
     {
-        using var response = await http.PostAsJsonAsync("/", new { playerId = "benchmark", requests }, cancel);
+        using var request = new HttpRequestMessage(HttpMethod.Post, "/")
+        {
+            Content = JsonContent.Create(new { playerId = player, requests }),
+        };
+        request.Headers.Authorization = new(DeviceKey.Scheme, KeyOf(player));
+        using var response = await http.SendAsync(request, cancel);
         return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
     }
+
+    /// <summary>A key of the right form that follows from the id, so that no list of keys need be kept.</summary>
+    private static string KeyOf(string player) => $"key-{player}-{player.Length:D40}";
 
     /// <summary>An entry that ranks at the given place, so that the right answer is always known.</summary>
     private static object Upload(int place) => new

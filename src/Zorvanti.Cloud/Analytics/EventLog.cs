@@ -1,18 +1,24 @@
 using System.Text.Json;
+using Zorvanti.Cloud.Access;
 using Zorvanti.Cloud.Storage;
 
 namespace Zorvanti.Cloud.Analytics;
 
 /// <summary>Stores analytics events, and their parameters, in the order they were sent.</summary>
-internal sealed class EventLog(Database database, TimeProvider clock)
+internal sealed class EventLog(Database database, Devices devices, TimeProvider clock)
 {
     public void Map(IEndpointRouteBuilder routes) => routes.MapPost("/events", Store);
 
-    private async Task<IResult> Store(EventBatch batch)
+    private async Task<IResult> Store(EventBatch batch, HttpRequest request)
     {
         if (!Limits.IsName(batch.Device) || batch.Events.Count > Limits.BatchLength || !batch.Events.All(IsSound))
         {
             return Results.BadRequest();
+        }
+
+        if (await devices.Check(request, batch.Device) is not Verdict.Granted and var verdict)
+        {
+            return verdict.Refusal();
         }
 
         var received = clock.GetUtcNow().ToUnixTimeSeconds();

@@ -1,10 +1,14 @@
 using System.Security.Cryptography;
+using Zorvanti.Cloud.Access;
 using Zorvanti.Cloud.Storage;
 
 namespace Zorvanti.Cloud.Site;
 
-/// <summary>Invitation links. Only the inviter's id is stored, so none can lead anywhere but to the product page.</summary>
-internal sealed class ShortLinks(Database database)
+/// <summary>
+/// Invitation links. Only the inviter's id is stored, so none can lead anywhere but to the product page, and only the
+/// inviter has one made.
+/// </summary>
+internal sealed class ShortLinks(Database database, Devices devices)
 {
     private const string InviterQuery = "?udid=";
 
@@ -24,6 +28,11 @@ internal sealed class ShortLinks(Database database)
         if (InviterOf(link.Link, request.Host.Host) is not { } inviter)
         {
             return Results.BadRequest();
+        }
+
+        if (await devices.Check(request, inviter) is not Verdict.Granted and var verdict)
+        {
+            return verdict.Refusal();
         }
 
         var fresh = RandomNumberGenerator.GetString(LinkCode.Alphabet, LinkCode.Length);

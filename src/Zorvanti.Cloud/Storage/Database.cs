@@ -25,6 +25,7 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS players (
             user TEXT PRIMARY KEY, level INTEGER NOT NULL, xp REAL NOT NULL, coins INTEGER NOT NULL,
             helpers INTEGER NOT NULL, metadata TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS devices (id TEXT PRIMARY KEY, key_hash BLOB NOT NULL, created INTEGER NOT NULL);
         """;
 
     private readonly SqliteConnection connection;

@@ -22,7 +22,8 @@ public sealed partial class HttpCloud
         remove => tokens.Remove(value);
     }
 
-    /// <summary>The service hands a message out once, so none is asked for before somebody listens.</summary>
+    /// <summary>Nothing is asked for before somebody listens. A message comes once in a run, and again in the next run
+    /// until it is kept.</summary>
     public event Action<PushMessage>? MessageReceived
     {
         add
@@ -36,20 +37,27 @@ public sealed partial class HttpCloud
         remove => messages.Remove(value);
     }
 
+    public async Task KeepMessages(long through) =>
+        await Tell(HttpMethod.Post, MessagesPath + "/kept", new KeptMessages(through)).ConfigureAwait(false);
+
+    private string MessagesPath => $"/messages/{Uri.EscapeDataString(deviceId)}";
+
     private async Task Poll()
     {
         tokens.Raise(deviceId);
-        var address = $"/messages/{Uri.EscapeDataString(deviceId)}?wait={PollSeconds}";
+        long seen = 0;
         var backoff = new Backoff(connection.Closing);
         do
         {
             try
             {
+                var address = FormattableString.Invariant($"{MessagesPath}?wait={PollSeconds}&after={seen}");
                 var received = Parse<DataMessage?[]>(await connection.Send(HttpMethod.Post, address, timeout: PollTimeout));
                 backoff.Reset();
-                foreach (var message in received.OfType<DataMessage>())
+                foreach (var message in received.OfType<DataMessage>().Where(message => message.Number > seen))
                 {
-                    Deliver(new PushMessage(message.From, message.Data));
+                    seen = message.Number;
+                    Deliver(new PushMessage(message.Number, message.From, message.Data));
                 }
             }
             catch (Exception failure) when (failure is HttpRequestException or JsonException)

@@ -2,6 +2,7 @@ using System.Net;
 using System.Text;
 using Microsoft.Extensions.Logging;
 using Zorvanti.Cloud;
+using Zorvanti.Cloud.Access;
 using Zorvanti.Game.Platform;
 
 namespace Zorvanti.Desktop.Cloud;
@@ -17,11 +18,13 @@ public sealed class ServiceConnection : IDisposable, IAsyncDisposable
     private readonly Lazy<Task> closed;
     private readonly Task<EmbeddedService?> embedded;
     private readonly Uri? given;
+    private readonly string deviceKey;
 
-    private ServiceConnection(Uri? given, Task<EmbeddedService?> embedded, string cultureName)
+    private ServiceConnection(Uri? given, Task<EmbeddedService?> embedded, string cultureName, string deviceKey)
     {
         this.given = given;
         this.embedded = embedded;
+        this.deviceKey = deviceKey;
         client = new Lazy<HttpClient>(() => CreateClient(cultureName));
         closed = new Lazy<Task>(Close);
     }
@@ -40,17 +43,21 @@ public sealed class ServiceConnection : IDisposable, IAsyncDisposable
     /// <param name="service">The address of a shared service, or null.</param>
     /// <param name="dataFolder">Where the embedded service keeps its database.</param>
     /// <param name="cultureName">Such as "de-AT"; its region is the player's country.</param>
+    /// <param name="deviceKey">The secret of this device's id, which goes to the service in use and nowhere else.</param>
     /// <param name="log">Told when the embedded service has trouble.</param>
     /// <param name="after">What the embedded service waits for before it starts.</param>
-    public static ServiceConnection Open(Uri? service, string dataFolder, string cultureName, ILogger log, Task? after = null) =>
-        service is null ? Embedded(dataFolder, cultureName, TimeProvider.System, log, after) : To(service, cultureName);
+    public static ServiceConnection Open(
+        Uri? service, string dataFolder, string cultureName, string deviceKey, ILogger log, Task? after = null) =>
+        service is null
+            ? Embedded(dataFolder, cultureName, deviceKey, TimeProvider.System, log, after)
+            : To(service, cultureName, deviceKey);
 
-    public static ServiceConnection To(Uri service, string cultureName) =>
-        new(service, Task.FromResult<EmbeddedService?>(null), cultureName);
+    public static ServiceConnection To(Uri service, string cultureName, string deviceKey) =>
+        new(service, Task.FromResult<EmbeddedService?>(null), cultureName, deviceKey);
 
     public static ServiceConnection Embedded(
-        string dataFolder, string cultureName, TimeProvider clock, ILogger log, Task? after = null) =>
-        new(null, Task.Run(() => TryStart(dataFolder, clock, log, after ?? Task.CompletedTask)), cultureName);
+        string dataFolder, string cultureName, string deviceKey, TimeProvider clock, ILogger log, Task? after = null) =>
+        new(null, Task.Run(() => TryStart(dataFolder, clock, log, after ?? Task.CompletedTask)), cultureName, deviceKey);
 
     /// <summary>The absolute form of an address. A relative one stays as it is while there is no <see cref="Address"/>.</summary>
     public string Resolve(string address) =>
@@ -84,6 +91,11 @@ public sealed class ServiceConnection : IDisposable, IAsyncDisposable
             deadline.CancelAfter(timeout);
             using var request = new HttpRequestMessage(method, target);
             request.Content = json is null ? null : new StringContent(json, Encoding.UTF8, "application/json");
+            if (IsService(target))
+            {
+                request.Headers.Authorization = new(DeviceKey.Scheme, deviceKey);
+            }
+
             using var response = await client.Value.SendAsync(request, deadline.Token);
             var body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
             return new WebAnswer((int)response.StatusCode, Encoding.UTF8.GetString(body));
@@ -110,6 +122,11 @@ public sealed class ServiceConnection : IDisposable, IAsyncDisposable
     }
 
     private static bool IsRelative(string address) => address.StartsWith('/');
+
+    /// <summary>Whether an address is on the service in use: same scheme, host and port.</summary>
+    private bool IsService(Uri target) =>
+        Address is { } service && Uri.Compare(target, service, UriComponents.SchemeAndServer, UriFormat.Unescaped,
+            StringComparison.OrdinalIgnoreCase) == 0;
 
     private static async Task<EmbeddedService?> TryStart(string dataFolder, TimeProvider clock, ILogger log, Task after)
     {

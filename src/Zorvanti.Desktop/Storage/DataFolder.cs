@@ -1,3 +1,4 @@
+using Zorvanti.Desktop.Cloud;
 using Zorvanti.Desktop.Launch;
 using Zorvanti.Game.Core.Text;
 using Zorvanti.Game.Platform;
@@ -28,6 +29,7 @@ public sealed class DataFolder : IDisposable
             }
 
             DeviceId = ReadOrMakeDeviceId();
+            DeviceKey = DeviceKeyFile.ReadOrMake(this);
         }
         catch (Exception failure) when (failure.IsDiskFailure())
         {
@@ -40,6 +42,9 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Random, and made once for the folder.</summary>
     public string DeviceId { get; }
+
+    /// <summary>The secret that proves <see cref="DeviceId"/> to a cloud service.</summary>
+    public string DeviceKey { get; }
 
     public string PathOf(string name) => Path.Combine(Location, name);
 

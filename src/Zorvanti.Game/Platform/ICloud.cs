@@ -45,11 +45,18 @@ public interface ICloud
     /// <summary>Marks the entries of the given devices as rewarded in one step; the other entries stay as they are.</summary>
     Task MarkInviteesRewarded(string inviterId, IReadOnlyList<string> inviteeIds);
 
+    /// <summary>
+    /// Says that every push message up to the given number is in the saved state. Until then the service hands it out
+    /// again, in this run and the next ones.
+    /// </summary>
+    Task KeepMessages(long through);
+
     /// <summary>The absolute address of an unguessable short link. Only links to the product page are shortened.</summary>
     Task<string> ShortenLink(LinkRequest request);
 }
 
-public sealed record PushMessage(string From, IReadOnlyDictionary<string, string> Data);
+/// <param name="Number">Rises from message to message of the same service.</param>
+public sealed record PushMessage(long Number, string From, IReadOnlyDictionary<string, string> Data);
 
 public sealed record Invitee(string Udid, string UserName, int PhotoIndex);
 

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Zorvanti.Driver;
 
 /// <summary>The cloud platform in memory. It starts with the built-in configuration.</summary>
-public sealed class FakeCloud : FakeNetwork, ICloud
+public sealed partial class FakeCloud : FakeNetwork, ICloud
 {
     private const string InviteUsers = "inviteUsers";
 
@@ -16,8 +16,6 @@ public sealed class FakeCloud : FakeNetwork, ICloud
         add { }
         remove { }
     }
-
-    public event Action<PushMessage>? MessageReceived;
 
     public event Action<string>? LinkReceived
     {
@@ -62,9 +60,6 @@ public sealed class FakeCloud : FakeNetwork, ICloud
 
     /// <summary>The events of one name, in order.</summary>
     public List<LoggedEvent> Logged(string name) => Events.FindAll(logged => logged.Name == name);
-
-    public void Push(params (string Key, string Value)[] data) =>
-        MessageReceived?.Invoke(new PushMessage("operator", data.ToDictionary()));
 
     /// <summary>Opens the game with a long link, or with a short one made here.</summary>
     public void OpenLink(string link)

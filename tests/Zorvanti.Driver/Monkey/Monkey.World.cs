@@ -175,6 +175,7 @@ public sealed partial class Monkey
         saves.CheckLoaded();
         wallet.BeginRun();
         days.BeginRun();
+        gifts.BeginRun();
         game.Launch();
         Tally.Restarts++;
     }

@@ -14,6 +14,7 @@ public sealed partial class Monkey : IDisposable
     private readonly GameDriver game;
     private readonly SaveAudit saves = new();
     private readonly WalletAudit wallet;
+    private readonly GiftAudit gifts;
     private readonly Wayfinder wayfinder;
     private readonly Action[] moves;
     private readonly Queue<string> lastActions = new();
@@ -25,6 +26,7 @@ public sealed partial class Monkey : IDisposable
         game = new(seed, run => run.App.Provide<IFileStore>(saves.Disk)) { WaitingFrameTime = App.MaxFrameTime };
         (wantsVip, makesLongRuns) = (OneIn(4), OneIn(3));
         (wallet, days) = (new(game), new(game));
+        gifts = new(game, wallet, saves.Disk);
         saves.Disk.Written += _ => wallet.NoteSave();
         wayfinder = new(game, random, Tap);
         (int Weight, Action Move)[] weighted =
@@ -81,6 +83,7 @@ public sealed partial class Monkey : IDisposable
         ShuffleSettings();
         wallet.BeginRun();
         days.BeginRun();
+        gifts.BeginRun();
         game.FrameEnded += Observe;
         game.FrameEnded += days.Check;
         game.Launch();
@@ -107,6 +110,7 @@ public sealed partial class Monkey : IDisposable
         game.Ads.Outcome = AdOutcome.Watched;
         CloseAdvertisement();
         wayfinder.FinishGameFromLobby();
+        gifts.CheckAllKept();
         Tally.Recoveries++;
     }
 

@@ -6,6 +6,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging.Abstractions;
+using Zorvanti.Cloud.Access;
 using Zorvanti.Desktop.Cloud;
 
 namespace Zorvanti.Tests.Cloud;
@@ -23,7 +24,7 @@ public sealed class ConnectionTests : ServiceTest
             await File.WriteAllTextAsync(Path.Combine(folder, "cloud.db"), new string('x', 5000));
         }
 
-        await using var connection = ServiceConnection.Open(null, folder, "pl-PL", NullLogger.Instance);
+        await using var connection = ServiceConnection.Open(null, folder, "pl-PL", DeviceKey.Make(), NullLogger.Instance);
         var web = new HttpWeb(connection);
 
         Assert.Equal("PL", (await web.Get("/country")).Text);
@@ -36,7 +37,7 @@ public sealed class ConnectionTests : ServiceTest
     public async Task Requests_fail_cleanly_when_the_embedded_service_cannot_start()
     {
         var notAFolder = Path.Combine(Service.Folder, "cloud.db");
-        await using var connection = ServiceConnection.Open(null, notAFolder, "en-US", NullLogger.Instance);
+        await using var connection = ServiceConnection.Open(null, notAFolder, "en-US", DeviceKey.Make(), NullLogger.Instance);
         var client = new TestClient(connection, "ann");
 
         foreach (var address in new[] { "/ping", "", "no address", "file:///etc/hosts" })
@@ -52,7 +53,7 @@ public sealed class ConnectionTests : ServiceTest
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
-        var connection = ServiceConnection.To(new Uri($"http://{silent.LocalEndpoint}"), "en-US");
+        var connection = ServiceConnection.To(new Uri($"http://{silent.LocalEndpoint}"), "en-US", DeviceKey.Make());
         var web = new HttpWeb(connection);
         var endless = web.Get("/ping", Timeout.InfiniteTimeSpan);
 
@@ -74,7 +75,7 @@ public sealed class ConnectionTests : ServiceTest
             context.Response.StatusCode = status;
             return context.Response.WriteAsync(text);
         });
-        using var connection = ServiceConnection.To(new Uri(stranger.Urls.Single()), "en-US");
+        using var connection = ServiceConnection.To(new Uri(stranger.Urls.Single()), "en-US", DeviceKey.Make());
         var client = new TestClient(connection, "ann");
 
         Task[] requests =
@@ -86,6 +87,31 @@ public sealed class ConnectionTests : ServiceTest
         {
             Assert.True(await Record.ExceptionAsync(() => request) is HttpRequestException or JsonException);
         }
+    }
+
+    [Fact]
+    public async Task The_device_key_goes_to_the_service_in_use_alone_and_not_along_a_redirect()
+    {
+        var seen = new List<string>();
+        await using var stranger = await Serve(context =>
+        {
+            seen.Add($"{context.Request.Path}:{context.Request.Headers.Authorization}");
+            return Task.CompletedTask;
+        });
+        await using var service = await Serve(context =>
+        {
+            seen.Add($"{context.Request.Path}:{context.Request.Headers.Authorization}");
+            context.Response.Redirect($"{stranger.Urls.Single()}/redirected");
+            return Task.CompletedTask;
+        });
+        string key = DeviceKey.Make();
+        using var connection = ServiceConnection.To(new Uri(service.Urls.Single()), "en-US", key);
+        var web = new HttpWeb(connection);
+
+        await web.Get("/asked");
+        await web.Get($"{stranger.Urls.Single()}/elsewhere");
+
+        Assert.Equal([$"/asked:Device {key}", "/redirected:", "/elsewhere:"], seen);
     }
 
     [Fact]
@@ -104,7 +130,7 @@ public sealed class ConnectionTests : ServiceTest
                 lastStored.TrySetResult();
             }
         });
-        using var connection = ServiceConnection.To(new Uri(relay.Urls.Single()), "en-US");
+        using var connection = ServiceConnection.To(new Uri(relay.Urls.Single()), "en-US", DeviceKey.Make());
         var cloud = new TestClient(connection, "ann").Cloud;
 
         cloud.LogEvent("before_analytics_is_on", []);

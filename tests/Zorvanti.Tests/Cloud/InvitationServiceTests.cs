@@ -8,29 +8,27 @@ public sealed class InvitationServiceTests : ServiceTest
     private const string Collection = "inviteUsers";
 
     [Fact]
-    public async Task Fifty_invitees_join_at_once_while_the_inviter_writes_and_none_is_lost()
+    public async Task Fifty_invitees_join_at_once_while_the_inviter_marks_and_none_is_lost()
     {
         var inviter = Service.Connect("ann").Cloud;
         Assert.Null(await inviter.ReadDocument(Collection, "ann"));
-        await inviter.AppendInvitee("ann", new Invitee("first", "Zoë", 3));
-        var friends = Enumerable.Range(0, 50).Select(number => new Invitee($"friend-{number}", "Friend", number)).ToList();
+        await Join("first", "Zoë", 3);
+        var friends = Enumerable.Range(0, 50).Select(number => $"friend-{number}").ToList();
 
         await Task.WhenAll(friends.SelectMany(friend => new[]
         {
-            Service.Connect(friend.Udid).Cloud.AppendInvitee("ann", friend),
+            Join(friend, "Friend", 1),
             inviter.MarkInviteesRewarded("ann", ["first"]),
-            inviter.SetDocument(Collection, "ann", new JsonObject { ["referred_by"] = "eve" }),
         }));
-        await inviter.AppendInvitee("ann", new Invitee("first", "Again", 0));
+        await Service.Connect("first").Cloud.AppendInvitee("ann", new Invitee("first", "Again", 0));
 
-        var document = (await inviter.ReadDocument(Collection, "ann"))!;
-        var entries = document["invitees"]!.AsArray();
-        Assert.Equal("eve", (string?)document["referred_by"]);
+        var entries = (await inviter.ReadDocument(Collection, "ann"))!["invitees"]!.AsArray();
         Assert.True(JsonNode.DeepEquals(
             JsonNode.Parse("""{"udid":"first","is_rewarded":true,"user_name":"Zoë","photo_index":3}"""), entries[0]));
-        Assert.Equal(
-            friends.Select(friend => friend.Udid).Order(), entries.Skip(1).Select(each => (string?)each!["udid"]).Order());
+        Assert.Equal(friends.Order(), entries.Skip(1).Select(each => (string?)each!["udid"]).Order());
         Assert.All(entries.Skip(1), entry => Assert.False((bool)entry!["is_rewarded"]!));
+        Assert.True(JsonNode.DeepEquals(
+            JsonNode.Parse("""{"referred_by":"ann"}"""), await Service.Connect("first").Cloud.ReadDocument(Collection, "first")));
     }
 
     [Fact]
@@ -49,6 +47,14 @@ public sealed class InvitationServiceTests : ServiceTest
         }
 
         Assert.Equal(before, Service.Dump());
+    }
+
+    /// <summary>Registers a device as ann's friend, as its game does at the first login.</summary>
+    private async Task Join(string friend, string name, int photo)
+    {
+        var cloud = Service.Connect(friend).Cloud;
+        await cloud.SetDocument(Collection, friend, new JsonObject { ["referred_by"] = "ann" });
+        await cloud.AppendInvitee("ann", new Invitee(friend, name, photo));
     }
 
     [Fact]

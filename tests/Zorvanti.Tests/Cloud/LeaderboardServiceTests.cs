@@ -8,7 +8,7 @@ public sealed class LeaderboardServiceTests : ServiceTest
     public async Task Orders_by_level_then_exact_coins_then_id_and_remembers_it()
     {
         const string Metadata = """{"player_name":"דנה '); DROP TABLE entries; --"}""";
-        await Send(
+        await Enter(
             Upload("a-poorer", 5, long.MaxValue - 1),
             Upload("twin-b", 5, 7),
             Upload("richer", 5, long.MaxValue, metadata: Metadata),
@@ -33,7 +33,7 @@ public sealed class LeaderboardServiceTests : ServiceTest
     public async Task Lists_the_best_hundred_and_the_true_rank_beyond_them()
     {
         var places = Enumerable.Range(0, 240);
-        await Send([.. places.Select(place => Upload($"p{place}", 500 - place, 0, place % 2 == 0 ? "US" : "DE"))]);
+        await Enter([.. places.Select(place => Upload($"p{place}", 500 - place, 0, place % 2 == 0 ? "US" : "DE"))]);
 
         var answer = await Send(World("p231"), Local("p231", "DE"), Local("p231", "US"), World("stranger"), Local("p0", "FR"));
 
@@ -46,11 +46,10 @@ public sealed class LeaderboardServiceTests : ServiceTest
     [Fact]
     public async Task An_upload_replaces_the_players_entry_in_every_list()
     {
-        var answer = await Send(
-            Upload("ann", 9, 0), Upload("bob", 5, 0), Upload("ann", 2, 0, "DE"),
-            World("ann"), Local("ann", "US"), Local("ann", "DE"));
+        await Enter(Upload("ann", 9, 0), Upload("bob", 5, 0));
+        var answer = await Send("ann", Upload("ann", 2, 0, "DE"), World("ann"), Local("ann", "US"), Local("ann", "DE"));
 
-        Assert.Equal([["bob", "ann"], ["bob"], ["ann"]], answer.Skip(3).Select(Users));
+        Assert.Equal([["bob", "ann"], ["bob"], ["ann"]], answer.Skip(1).Select(Users));
     }
 
     [Fact]
@@ -63,10 +62,11 @@ public sealed class LeaderboardServiceTests : ServiceTest
             """)!.AsObject();
 
         var answer = await Send(
+            "ann",
             overflowing,
             Upload("ann", 1, 0),
             new JsonObject { ["requestType"] = "dance" },
-            Upload("cat", 1, 0, metadata: new string('x', 2000)),
+            Upload("ann", 1, 0, metadata: new string('x', 2000)),
             new JsonObject { ["requestType"] = "getLocalLeaderboard", ["type"] = "2", ["userId"] = "ann" },
             user,
             World("ann"));
@@ -75,10 +75,21 @@ public sealed class LeaderboardServiceTests : ServiceTest
         Assert.Equal(
             [true, false, true, true, true, false, false], answer.Select(each => each!.AsObject().ContainsKey("errorId")));
         Assert.Equal(["ann"], Users(answer[6]));
-        Assert.Equal(["player|3|40|5000000000|2|{}"], Service.Query("SELECT * FROM players"));
+        Assert.Equal(["ann|3|40|5000000000|2|{}"], Service.Query("SELECT * FROM players"));
     }
 
-    private async Task<JsonArray> Send(params JsonObject[] requests)
+    /// <summary>Has each player upload its own entry, in order.</summary>
+    private async Task Enter(params JsonObject[] uploads)
+    {
+        foreach (var upload in uploads)
+        {
+            Assert.True((await Send((string)upload["userId"]!, upload))[0]!.AsObject().ContainsKey("data"));
+        }
+    }
+
+    private Task<JsonArray> Send(params JsonObject[] requests) => Send("player", requests);
+
+    private async Task<JsonArray> Send(string player, params JsonObject[] requests)
     {
         foreach (var (id, request) in requests.Index())
         {
@@ -89,12 +100,12 @@ public sealed class LeaderboardServiceTests : ServiceTest
         {
             ["packageName"] = "ANDROID_test",
             ["version"] = "1.0.0",
-            ["playerId"] = "player",
+            ["playerId"] = player,
             ["userType"] = "regular",
             ["countryCode"] = "US",
             ["requests"] = new JsonArray(requests),
         };
-        return JsonNode.Parse((await Service.Connect().Web.PostJson("/", envelope.ToJsonString())).Text)!.AsArray();
+        return JsonNode.Parse((await Service.Connect(player).Web.PostJson("/", envelope.ToJsonString())).Text)!.AsArray();
     }
 
     private static JsonObject Upload(

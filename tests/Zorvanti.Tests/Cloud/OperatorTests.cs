@@ -53,10 +53,15 @@ public sealed class OperatorTests : ServiceTest
             Assert.Equal(1, await Service.Command(["put", "generalData"], text));
         }
 
+        // A host that is no IP address would have the web server listen on every interface.
         string[][] commands =
         [
             ["put", "unknown"], ["put", "generalData", Path.Combine(Service.Folder, "missing.json")],
             ["push"], ["push", "spins"], ["push", "a=1", "a=2"], ["push", "a=1", "--device", "a b"],
+            ["serve", "--urls", "http://127.0.0.l:5075"], ["serve", "--urls", "http://192.168.1:5075x"],
+            ["serve", "--urls", "http:/127.0.0.1:5075"], ["serve", "--urls", "http://0.0.0.0:5075/pages"],
+            ["serve", "--urls", "http://127.0.0.1:5075;ftp://127.0.0.1"], ["serve", "--urls", "https://127.0.0.1:0"],
+            ["serve", "--urls", "http://127.0.0.1:0", "--new-devices-per-hour", "0"],
         ];
         foreach (var command in commands)
         {
@@ -67,19 +72,22 @@ public sealed class OperatorTests : ServiceTest
     }
 
     [Fact]
-    public async Task Each_game_gets_its_messages_once()
+    public async Task Each_game_gets_its_messages_in_every_run_until_it_keeps_them()
     {
         await Service.Push("type=spins", "data=everybody");
         await Service.Push("data=ann only", "--device", "ann");
         var (ann, bob) = (Listen("ann"), Listen("bob"));
         Assert.Equal(["everybody", "ann only", "everybody"], [await Next(ann), await Next(ann), await Next(bob)]);
+        await Service.Connect("ann").Cloud.KeepMessages(2);
 
         await Service.Push("data=while waiting");
         Assert.Equal(["while waiting", "while waiting"], [await Next(ann), await Next(bob)]);
 
         await Service.Restart();
         await Service.Push("data=after a restart");
-        Assert.Equal("after a restart", await Next(Listen("ann")));
+        (ann, bob) = (Listen("ann"), Listen("bob"));
+        Assert.Equal(["while waiting", "after a restart"], [await Next(ann), await Next(ann)]);
+        Assert.Equal(["everybody", "while waiting", "after a restart"], [await Next(bob), await Next(bob), await Next(bob)]);
     }
 
     private async Task<JsonObject> Read(string name) => (await Service.Connect().Cloud.ReadDocument("General", name))!;

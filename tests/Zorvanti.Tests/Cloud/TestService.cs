@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 using Zorvanti.Cloud;
+using Zorvanti.Cloud.Access;
 using Zorvanti.Desktop.Cloud;
 
 namespace Zorvanti.Tests.Cloud;
@@ -13,12 +14,15 @@ public sealed class TestService : IAsyncDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly List<ServiceConnection> connections = [];
+    private readonly Dictionary<string, string> keys = [];
+    private readonly Quotas? quotas;
     private EmbeddedService service;
 
-    private TestService(string folder, TimeProvider clock, EmbeddedService service)
+    private TestService(string folder, TimeProvider clock, Quotas? quotas, EmbeddedService service)
     {
         Folder = folder;
         Clock = clock;
+        this.quotas = quotas;
         this.service = service;
     }
 
@@ -31,19 +35,22 @@ public sealed class TestService : IAsyncDisposable
     /// <summary>For requests that no game would send. It follows no redirect.</summary>
     public HttpClient Http { get; } = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false });
 
-    public static async Task<TestService> Start(TimeProvider? clock = null)
+    /// <param name="quotas">None, unless given.</param>
+    public static async Task<TestService> Start(TimeProvider? clock = null, Quotas? quotas = null)
     {
         clock ??= new ManualClock();
         var folder = Directory.CreateTempSubdirectory("zorvanti-cloud-").FullName;
-        return new TestService(folder, clock, await EmbeddedService.Start(folder, clock));
+        return new TestService(folder, clock, quotas, await EmbeddedService.Start(folder, clock, quotas: quotas));
     }
 
     public Uri At(string path) => new(Address, path);
 
     /// <summary>What one game needs of the service.</summary>
-    public TestClient Connect(string deviceId = "player", string culture = "en-US")
+    /// <param name="key">The device's own key, unless given: one made for the id at its first connection.</param>
+    public TestClient Connect(string deviceId = "player", string culture = "en-US", string? key = null)
     {
-        var connection = ServiceConnection.To(Address, culture);
+        key ??= keys.TryGetValue(deviceId, out var made) ? made : keys[deviceId] = DeviceKey.Make();
+        var connection = ServiceConnection.To(Address, culture, key);
         connections.Add(connection);
         return new TestClient(connection, deviceId);
     }
@@ -52,7 +59,7 @@ public sealed class TestService : IAsyncDisposable
     public async Task Restart()
     {
         await service.DisposeAsync();
-        service = await EmbeddedService.Start(Folder, Clock);
+        service = await EmbeddedService.Start(Folder, Clock, quotas: quotas);
     }
 
     /// <summary>Runs an operator's command on this service's folder.</summary>
@@ -102,6 +109,8 @@ public sealed class TestService : IAsyncDisposable
 /// <summary>The desktop's real clients, for one device.</summary>
 public sealed class TestClient(ServiceConnection connection, string deviceId)
 {
+    public string DeviceId => deviceId;
+
     public HttpWeb Web { get; } = new(connection);
 
     public HttpCloud Cloud { get; } = new(connection, deviceId, NullLogger.Instance);

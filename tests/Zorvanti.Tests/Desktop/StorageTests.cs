@@ -49,6 +49,25 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void The_device_key_is_made_once_beside_the_id_and_only_its_user_may_read_it()
+    {
+        string key = KeyOf("first");
+        Assert.Equal(key, KeyOf("first"));
+        Assert.NotEqual(key, KeyOf("second"));
+        Assert.True(Zorvanti.Cloud.Access.DeviceKey.IsWellFormed(key));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PathOf("first/device-key")));
+        }
+
+        string KeyOf(string name)
+        {
+            using var folder = new DataFolder(PathOf(name));
+            return folder.DeviceKey;
+        }
+    }
+
+    [Fact]
     public void The_log_stays_small_and_keeps_the_newest_lines()
     {
         var log = new FileLog(PathOf("game.log"), clock, bytesPerFile: 1000);

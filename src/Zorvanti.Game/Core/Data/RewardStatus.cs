@@ -13,6 +13,9 @@ public sealed class RewardStatus : SaveableManager<RewardStatus>
     /// <summary>The friends who were paid for. They are not offered again, even if the cloud never heard of it.</summary>
     public List<string> paidInvitees = [];
 
+    /// <summary>The number of the last push message whose gift this state holds: a message is paid for once.</summary>
+    public long paidPushMessage;
+
     public override string SaveId => Id;
 
     private protected override void Describe(SaveFields fields)
@@ -20,5 +23,6 @@ public sealed class RewardStatus : SaveableManager<RewardStatus>
         fields.Value("is_daily_reward_due", ref isDailyRewardDue);
         fields.Value("challenge_day_number", ref challengeDayNumber);
         fields.Entries("paid_invitees", paidInvitees);
+        fields.Value("paid_push_message", ref paidPushMessage);
     }
 }

@@ -28,14 +28,22 @@ public static partial class FireStoreInit
     public static void ReadInviteFriendsData() =>
         App.Current.When(Invitations.Marking, _ => ReadInvitees(then: inviteFriendEvent.Raise, logFailure: Log.Error));
 
-    /// <summary>Marks the friends who were paid for as rewarded. Those who have joined meanwhile stay unrewarded.</summary>
+    /// <summary>
+    /// Marks the friends who were paid for as rewarded. Those who have joined meanwhile stay unrewarded. The service
+    /// hears of it only once the payment is saved, or else at a later read, once a save has taken it.
+    /// </summary>
     public static void SetInviteFriendsTookPrice(IReadOnlyList<InviteEntry> paid)
     {
         var state = Invitations;
         string[] ids = [.. paid.Select(entry => entry.Friend.Udid)];
         RewardStatus.Instance.paidInvitees = [.. RewardStatus.Instance.paidInvitees.Union(ids)];
         state.Entries = [.. state.Entries.Select(entry => paid.Contains(entry) ? entry with { IsRewarded = true } : entry)];
-        state.Marking = db.MarkInviteesRewarded(OwnId, ids);
+        // A result still to be shown is saved by its own scenes.
+        if (!GameData.Instance.isPopUpResultOpen && SaveManager.Instance.SaveData())
+        {
+            state.Saved.UnionWith(ids);
+            Mark(ids);
+        }
     }
 
     /// <summary>Registers this device as the inviter's friend, unless the cloud knows the device already.</summary>
@@ -61,18 +69,26 @@ public static partial class FireStoreInit
                 return;
             }
 
-            _ = db.SetDocument(InviteUsers, self.Udid, new() { ["referred_by"] = udidInviter });
-
-            // One atomic step serves a first friend and a later one alike, so friends who join together are all kept.
-            _ = db.AppendInvitee(udidInviter, self);
+            // The service lists only a friend whose own document names the inviter, so that document comes first.
+            App.Current.When(db.SetDocument(InviteUsers, self.Udid, new() { ["referred_by"] = udidInviter }), set =>
+            {
+                if (set.IsCompletedSuccessfully)
+                {
+                    // One atomic step serves a first friend and a later one alike, so friends who join together are all kept.
+                    _ = db.AppendInvitee(udidInviter, self);
+                }
+            });
         });
     }
+
+    private static void Mark(string[] ids) => Invitations.Marking = db.MarkInviteesRewarded(OwnId, ids);
 
     private static void ReadInvitees(Action then, Action<string, Exception?> logFailure) =>
         App.Current.When(db.ReadDocument(InviteUsers, OwnId), read =>
         {
             if (read.IsCompletedSuccessfully && TryStoreInvitees(read.Result))
             {
+                MarkSavedPayments(read.Result);
                 then();
             }
             else
@@ -94,6 +110,23 @@ public static partial class FireStoreInit
         }
     }
 
+    /// <summary>Tells the service of the payments that a save holds and that it has not heard of: a crash came between.</summary>
+    private static void MarkSavedPayments(JsonObject? document)
+    {
+        var unheard = document?["invitees"] is JsonArray entries
+            ? entries.OfType<JsonObject>()
+                .Where(entry => entry["is_rewarded"]?.GetValueKind() is System.Text.Json.JsonValueKind.False)
+                .Select(entry => (string?)entry["udid"])
+                .OfType<string>()
+                .Where(Invitations.Saved.Contains)
+                .ToArray()
+            : [];
+        if (unheard.Length > 0 && Invitations.Marking.IsCompleted)
+        {
+            Mark(unheard);
+        }
+    }
+
     private static InviteEntry ToEntry(JsonNode? value)
     {
         var map = Loose.To<JsonObject>(value);
@@ -104,6 +137,9 @@ public static partial class FireStoreInit
     private sealed class InvitationState
     {
         public readonly Signal ListRead = new();
+
+        /// <summary>The friends whose payment is known to be on the disk: at first, those that were loaded.</summary>
+        public readonly HashSet<string> Saved = [.. RewardStatus.Instance.paidInvitees];
 
         public bool HasPrize;
         public InviteEntry[] Entries = [];

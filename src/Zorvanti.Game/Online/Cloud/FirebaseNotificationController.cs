@@ -2,12 +2,16 @@ using System.Globalization;
 
 namespace Zorvanti.Game.Online.Cloud;
 
-/// <summary>Push messages, with which the operator can give spins.</summary>
+/// <summary>
+/// Push messages, with which the operator can give spins. A message may come again after a restart, until the service
+/// hears that its gift is saved, so each is paid for by its number, once.
+/// </summary>
 public static class FirebaseNotificationController
 {
     public static void InitializeNotification()
     {
         var app = App.Current;
+        GiftKeeper.Get();
         Services.Cloud.TokenReceived += OnTokenReceived;
         Services.Cloud.MessageReceived += message => app.Post(() => OnMessageReceived(message));
     }
@@ -20,7 +24,7 @@ public static class FirebaseNotificationController
     private static void OnMessageReceived(PushMessage message)
     {
         Log.Info($"Received a new message from : {message.From}");
-        if (message.Data.GetValueOrDefault("type") != "spins")
+        if (!GiftKeeper.Get().Receive(message) || message.Data.GetValueOrDefault("type") != "spins")
         {
             return;
         }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Zorvanti.Cloud.Access;
 using Zorvanti.Desktop.Cloud;
 using Zorvanti.Tests.Cloud;
 
@@ -41,7 +42,7 @@ public sealed class RealCloudStartTests : ServiceTest
         using var stranger = new TcpListener(IPAddress.Loopback, 0);
         stranger.Start();
         _ = Task.Run(() => Answer(stranger, answer));
-        using var connection = ServiceConnection.To(new Uri($"http://{stranger.LocalEndpoint}"), "en-US");
+        using var connection = ServiceConnection.To(new Uri($"http://{stranger.LocalEndpoint}"), "en-US", DeviceKey.Make());
         client = new(connection, "player");
 
         Assert.Equal(held, StartAgain(game, CloudStart.Checked));
