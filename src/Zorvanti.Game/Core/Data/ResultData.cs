@@ -59,12 +59,13 @@ public abstract class ResultData : IJsonOnDeserialized
 
     internal virtual bool IsSound() => playerResultDatas.All(player => player is not null);
 
-    /// <summary>Whether the lobby can settle the record, if it is still open: the player is in it once, with rivals
-    /// behind its prize places.</summary>
+    /// <summary>Whether the lobby can settle the record, if it is still open: the player is in it once, every player is
+    /// listed, and at least one prize place has rivals behind it.</summary>
     internal bool CanBeSettled() =>
         isGameFinishedForPlayer
-        || (playerResultDatas.Count(player => player.isUserPlayer) == 1
-            && PrizeCount > 0 && playersPrizeLength <= PrizeCount && playersPrizeLength < playerResultDatas.Length);
+        || (playerResultDatas.Count(player => player.isUserPlayer) == 1 && playersNum == playerResultDatas.Length
+            && PrizeCount > 0 && playersPrizeLength > 0 && playersPrizeLength <= PrizeCount
+            && playersPrizeLength < playerResultDatas.Length);
 
     /// <summary>A file may hold null for what has not been filled in yet; the game sees an empty value.</summary>
     private protected virtual void ReplaceNulls()

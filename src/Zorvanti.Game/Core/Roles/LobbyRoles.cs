@@ -76,3 +76,10 @@ public interface ILevelUpPopUp
     /// <summary>Before the dialog starts: makes it celebrate this gain instead of opening plainly.</summary>
     void Celebrate(XpGain gain);
 }
+
+/// <summary>Something paid for whose prize is still on its way, as a turning wheel.</summary>
+public interface IPrizeUnderway
+{
+    /// <summary>Pays the prize now, so that the save about to be made holds it with its cost.</summary>
+    void Settle();
+}

@@ -51,30 +51,14 @@ public sealed partial class LuckyWheelController
         turning = StartRoutine(TurnRoutine());
     }
 
-    // The spin is paid for and its stop is drawn, so a save while it turns must hold its prize as well: a minimised
-    // game may never come back. The save points saved before this, so they save again.
-    protected override void OnPause(bool pause)
-    {
-        if (pause && isStarted)
-        {
-            StopTurning();
-            SaveManager.Instance.OnPause(pause);
-        }
-    }
-
-    protected override void OnQuit()
+    // The spin is paid for and its stop is drawn, so the save of a pause or a quit while it turns holds its prize too.
+    public void Settle()
     {
         if (isStarted)
         {
-            StopTurning();
-            SaveManager.Instance.OnQuit();
+            turning?.Stop();
+            EndTurn();
         }
-    }
-
-    private void StopTurning()
-    {
-        turning?.Stop();
-        EndTurn();
     }
 
     private IEnumerable<Wait> TurnRoutine()

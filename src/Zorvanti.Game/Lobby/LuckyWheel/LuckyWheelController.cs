@@ -1,7 +1,7 @@
 namespace Zorvanti.Game.Lobby.LuckyWheel;
 
 /// <summary>The lucky wheel's scene. A spin costs as many spins as the multiplier, and pays its piece as many times.</summary>
-public sealed partial class LuckyWheelController : Component, ISpinButton
+public sealed partial class LuckyWheelController : Component, ISpinButton, IPrizeUnderway
 {
     private readonly PieceFeatures[] PiecesOfWheel = PieceFeatures.CreateWheel();
     private int multiplePos;

@@ -212,6 +212,25 @@ public sealed class LuckyWheelTests : VeteranTest
         Assert.Equal((100, 2), (game.Player.coins, game.Player.currentUserSpins));
     }
 
+    [Fact]
+    public void A_minimise_that_only_one_save_gets_through_never_keeps_a_spin_without_its_prize()
+    {
+        var disk = new MemoryDisk();
+        using var run = new GameDriver(provide: each => each.App.Provide<IFileStore>(disk));
+        (run.AsVeteran().Player.isSpinTutorial, run.Player.coins, run.Player.currentUserSpins) = (true, 0, 3);
+        run.Open(SceneIndex.LuckyWheel);
+        run.Tap("spin");
+        run.Wait(1);
+
+        // The disk fills up as soon as one save has been written.
+        disk.Written += path => disk.RefusesWrites |= path.Contains("reward_status");
+        run.Pause();
+        disk.RefusesWrites = false;
+        run.Relaunch();
+
+        Assert.Equal((100, 2), (run.Player.coins, run.Player.currentUserSpins));
+    }
+
     [Theory]
     [InlineData(1, 60, 1)]
     [InlineData(5, 60, 3)]
