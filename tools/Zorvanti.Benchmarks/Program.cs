@@ -18,6 +18,7 @@ static int Parse(string[] arguments) => new RootCommand("Benchmarks of Bingo Zor
     AllocationBenchmark.Command(),
     SceneBenchmark.Command(),
     DialogBenchmark.Command(),
+    WheelBenchmark.Command(),
     MemoryBenchmark.Command(),
     WindowBenchmark.StartCommand(),
     WindowBenchmark.IdleCommand(),
