@@ -18,7 +18,7 @@ internal sealed class PictureCache : IDisposable
         long budget = 4L * viewport.Width * viewport.Height * ScreensOfBudget;
         if (viewport.Scale != Scale)
         {
-            Dispose();
+            Clear();
             Scale = viewport.Scale;
         }
         else if (bytes > budget)
@@ -40,9 +40,40 @@ internal sealed class PictureCache : IDisposable
         return kept;
     }
 
+    /// <summary>A flat picture, painted at the end of the frame when it is new, and kept like any other.</summary>
+    public BakedPicture Flatten(FlatPicture picture)
+    {
+        var size = new Vector2(picture.Pixels.Width, picture.Pixels.Height);
+        if (!baked.TryGetValue((picture, size), out var entry))
+        {
+            baked[(picture, size)] = entry = oven.Put(picture);
+            bytes += entry.Pixels.BytesSize64;
+        }
+
+        entry.LastUsed = frame;
+        return entry;
+    }
+
+    public void Keep(BakedPicture entry) => entry.LastUsed = frame;
+
+    /// <summary>Lets go of a picture at once that will not be shown again, such as a flat one whose content has changed.</summary>
+    public void Drop(BakedPicture entry)
+    {
+        if (!entry.IsEvicted && entry.Image is not null)
+        {
+            Evict(entry);
+        }
+    }
+
     public void EndFrame() => oven.Bake();
 
     public void Dispose()
+    {
+        Clear();
+        oven.Dispose();
+    }
+
+    private void Clear()
     {
         foreach (var entry in baked.Values.ToArray())
         {

@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Zorvanti.Engine;
+
+/// <summary>
+/// Repaints damage. It holds the pixels of the first operations of the list while frame after frame leaves them alone,
+/// such as a scene under a dialog that opens or the still parts under a wheel that turns: a large repaint is then a copy
+/// of these pixels and whatever lies above them. It lets go of the pixels a second after their last use.
+/// </summary>
+internal sealed class Underlay : IDisposable
+{
+    private const int FramesKept = 60;
+
+    /// <summary>The least share of the screen, in tenths, whose repaint is worth holding pixels for.</summary>
+    private const int TenthsWorthIt = 1;
+
+    private readonly Bands bands = new();
+    private readonly SKRegion ready = new();
+    private readonly Action<SKCanvas, Painter, SKRectI> paintAll, paintBelow, paintOver;
+    private SKBitmap? pixels;
+    private SKCanvas? pixelsCanvas;
+    private SKPixmap? pixelsMap;
+    private SKImage? image;
+    private List<DrawOp> ops = [];
+    private int length;
+    private int unused;
+
+    public Underlay()
+    {
+        paintAll = (canvas, painter, area) => painter.Paint(canvas, ops, area, SKColors.Black);
+        paintBelow = (canvas, painter, area) => painter.Paint(canvas, ops, area, SKColors.Black, to: length);
+        paintOver = (canvas, painter, area) =>
+        {
+            canvas.DrawImage(image, area, area, default, null);
+            painter.Paint(canvas, ops, area, clear: null, from: length);
+        };
+    }
+
+    /// <summary>Takes in how many operations at the head of the new frame's list are the same as in the last frame's.</summary>
+    public void Follow(int unchanged)
+    {
+        if (unchanged < length)
+        {
+            length = unchanged;
+            ready.SetEmpty();
+        }
+
+        if (++unused > FramesKept)
+        {
+            Release();
+        }
+    }
+
+    /// <summary>Repaints the areas, through the pixels held where that saves work.</summary>
+    public void Paint(SKSurface target, List<DrawOp> frame, List<SKRectI> areas, SKRectI screen, int unchanged)
+    {
+        ops = frame;
+        var canvas = target.Canvas;
+        using var targetPixels = target.PeekPixels();
+        long repainted = 0;
+        bool allReady = true;
+        foreach (var area in areas)
+        {
+            repainted += (long)area.Width * area.Height;
+            allReady &= ready.Contains(area);
+        }
+
+        bool worthIt = repainted * 10 >= (long)screen.Width * screen.Height * TenthsWorthIt;
+        if (worthIt && unchanged > length && !allReady)
+        {
+            // More of the list is still than the pixels hold, and they must be painted anyway.
+            length = unchanged;
+            ready.SetEmpty();
+        }
+
+        foreach (var area in areas)
+        {
+            bool isReady = ready.Contains(area);
+            if (length <= Painter.TopmostHiding(ops, area, 0, ops.Count) || (!isReady && !worthIt))
+            {
+                bands.Paint(canvas, targetPixels, area, paintAll);
+                continue;
+            }
+
+            if (!isReady)
+            {
+                Allocate(screen);
+                bands.Paint(pixelsCanvas!, pixelsMap, area, paintBelow);
+                ready.Op(area, SKRegionOperation.Union);
+            }
+
+            bands.Paint(canvas, targetPixels, area, paintOver);
+            unused = 0;
+        }
+    }
+
+    /// <summary>Forgets the pixels, as when the screen changes size.</summary>
+    public void Release()
+    {
+        image?.Dispose();
+        pixelsCanvas?.Dispose();
+        pixelsMap?.Dispose();
+        pixels?.Dispose();
+        (image, pixelsCanvas, pixelsMap, pixels, length) = (null, null, null, null, 0);
+        ready.SetEmpty();
+    }
+
+    public void Dispose()
+    {
+        Release();
+        bands.Dispose();
+        ready.Dispose();
+    }
+
+    private void Allocate(SKRectI screen)
+    {
+        if (pixels is null)
+        {
+            pixels = new SKBitmap(new SKImageInfo(screen.Width, screen.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+            pixelsCanvas = new SKCanvas(pixels);
+            pixelsMap = pixels.PeekPixels();
+
+            // The image reads the bitmap's own pixels, which it is drawn from only between changes.
+            image = SKImage.FromPixels(pixelsMap);
+        }
+    }
+}
