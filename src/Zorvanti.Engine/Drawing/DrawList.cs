@@ -34,6 +34,20 @@ internal sealed class DrawList(PictureCache cache)
     public void ShowFlat(in DrawState state, BakedPicture flat, SKPointI corner) =>
         Add(state, flat, flat.Pixels.Rect, Placed(new(corner.X, corner.Y), state), SKColors.White, 1);
 
+    /// <summary>Shows an operation listed in a layer's own pixels, where the layer now is.</summary>
+    /// <param name="toScreen">From the layer's pixels to the screen's.</param>
+    public void ShowMoved(in DrawState state, in DrawOp op, Matrix3x2 toScreen)
+    {
+        // What the content cut off itself stays cut off.
+        var bounds = op.Bounds;
+        var within = DrawState.Bounds(toScreen, new(bounds.MidX, bounds.MidY), new(bounds.Width, bounds.Height));
+        var clip = SKRectI.Intersect(state.Clip, SKRectI.Ceiling(within, outwards: true));
+        if (clip.Width > 0 && clip.Height > 0)
+        {
+            Add(state with { Clip = clip, Shade = op.Shade }, op.Baked, op.Source, op.Matrix * toScreen, op.Color, op.Ring);
+        }
+    }
+
     /// <summary>From the pixels of a picture baked at the cache's scale, y down, whose corner is given, to the screen.</summary>
     private Matrix3x2 Placed(Vector2 corner, in DrawState state)
     {

@@ -56,15 +56,6 @@ internal sealed class PictureCache : IDisposable
 
     public void Keep(BakedPicture entry) => entry.LastUsed = frame;
 
-    /// <summary>Lets go of a picture at once that will not be shown again, such as a flat one whose content has changed.</summary>
-    public void Drop(BakedPicture entry)
-    {
-        if (!entry.IsEvicted && entry.Image is not null)
-        {
-            Evict(entry);
-        }
-    }
-
     public void EndFrame() => oven.Bake();
 
     public void Dispose()

@@ -16,19 +16,21 @@ internal sealed class Underlay : IDisposable
 
     private readonly Bands bands = new();
     private readonly SKRegion ready = new();
-    private readonly Action<SKCanvas, Painter, SKRectI> paintAll, paintBelow, paintOver;
+    private readonly Action<SKCanvas, Painter, SKRectI> paintAll, paintBelow, paintAbove, paintOver;
     private SKBitmap? pixels;
     private SKCanvas? pixelsCanvas;
     private SKPixmap? pixelsMap;
     private SKImage? image;
     private List<DrawOp> ops = [];
     private int length;
+    private int extendFrom;
     private int unused;
 
     public Underlay()
     {
         paintAll = (canvas, painter, area) => painter.Paint(canvas, ops, area, SKColors.Black);
         paintBelow = (canvas, painter, area) => painter.Paint(canvas, ops, area, SKColors.Black, to: length);
+        paintAbove = (canvas, painter, area) => painter.Paint(canvas, ops, area, clear: null, from: extendFrom, to: length);
         paintOver = (canvas, painter, area) =>
         {
             canvas.DrawImage(image, area, area, default, null);
@@ -66,9 +68,14 @@ internal sealed class Underlay : IDisposable
         }
 
         bool worthIt = repainted * 10 >= (long)screen.Width * screen.Height * TenthsWorthIt;
-        if (worthIt && unchanged > length && !allReady)
+        if (unchanged > length && length > 0 && !ready.IsEmpty)
         {
-            // More of the list is still than the pixels hold, and they must be painted anyway.
+            // More of the list has come to rest, as a dimmer that has faded in: it goes into the pixels once.
+            (extendFrom, length) = (length, unchanged);
+            bands.Paint(pixelsCanvas!, pixelsMap, ready.Bounds, paintAbove);
+        }
+        else if (worthIt && unchanged > length && !allReady)
+        {
             length = unchanged;
             ready.SetEmpty();
         }
