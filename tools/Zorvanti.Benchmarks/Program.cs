@@ -22,6 +22,7 @@ static int Parse(string[] arguments) => new RootCommand("Benchmarks of Bingo Zor
     MemoryBenchmark.Command(),
     WindowBenchmark.StartCommand(),
     WindowBenchmark.IdleCommand(),
+    WindowBenchmark.SpinCommand(),
     KillBenchmark.Command(),
     LeaderboardBenchmark.Command(),
     BalanceBenchmark.Command(),
