@@ -5,11 +5,11 @@ namespace Zorvanti.Engine;
 /// <summary>
 /// Repaints damage. It holds the pixels of the first operations of the list while frame after frame leaves them alone,
 /// such as a scene under a dialog that opens or the still parts under a wheel that turns: a large repaint is then a copy
-/// of these pixels and whatever lies above them. It lets go of the pixels a second after their last use.
+/// of these pixels and whatever lies above them. It lets go of the pixels ten seconds after their last use.
 /// </summary>
 internal sealed class Underlay : IDisposable
 {
-    private const int FramesKept = 60;
+    private const int FramesKept = 600;
 
     /// <summary>The least share of the screen, in tenths, whose repaint is worth holding pixels for.</summary>
     private const int TenthsWorthIt = 1;
@@ -21,6 +21,8 @@ internal sealed class Underlay : IDisposable
     private SKCanvas? pixelsCanvas;
     private SKPixmap? pixelsMap;
     private SKImage? image;
+    private SKSurface? lastTarget;
+    private SKPixmap? targetPixels;
     private List<DrawOp> ops = [];
     private int length;
     private int extendFrom;
@@ -58,13 +60,20 @@ internal sealed class Underlay : IDisposable
     {
         ops = frame;
         var canvas = target.Canvas;
-        using var targetPixels = target.PeekPixels();
         long repainted = 0;
-        bool allReady = true;
+        bool allReady = true, splits = false;
         foreach (var area in areas)
         {
             repainted += (long)area.Width * area.Height;
             allReady &= ready.Contains(area);
+            splits |= Bands.Splits(area);
+        }
+
+        // Looking the pixels up costs an object, so it is done once for each surface and only for a large repaint.
+        if (splits && !ReferenceEquals(target, lastTarget))
+        {
+            targetPixels?.Dispose();
+            (targetPixels, lastTarget) = (target.PeekPixels(), target);
         }
 
         bool worthIt = repainted * 10 >= (long)screen.Width * screen.Height * TenthsWorthIt;
@@ -85,7 +94,7 @@ internal sealed class Underlay : IDisposable
             bool isReady = ready.Contains(area);
             if (length <= Painter.TopmostHiding(ops, area, 0, ops.Count) || (!isReady && !worthIt))
             {
-                bands.Paint(canvas, targetPixels, area, paintAll);
+                bands.Paint(canvas, splits ? targetPixels : null, area, paintAll);
                 continue;
             }
 
@@ -96,7 +105,7 @@ internal sealed class Underlay : IDisposable
                 ready.Op(area, SKRegionOperation.Union);
             }
 
-            bands.Paint(canvas, targetPixels, area, paintOver);
+            bands.Paint(canvas, splits ? targetPixels : null, area, paintOver);
             unused = 0;
         }
     }
@@ -115,6 +124,7 @@ internal sealed class Underlay : IDisposable
     public void Dispose()
     {
         Release();
+        targetPixels?.Dispose();
         bands.Dispose();
         ready.Dispose();
     }
