@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zorvanti.Engine;
@@ -35,7 +36,7 @@ internal sealed class Underlay : IDisposable
         paintAbove = (canvas, painter, area) => painter.Paint(canvas, ops, area, clear: null, from: extendFrom, to: length);
         paintOver = (canvas, painter, area) =>
         {
-            canvas.DrawImage(image, area, area, default, null);
+            Copy(canvas, area);
             painter.Paint(canvas, ops, area, clear: null, from: length);
         };
     }
@@ -69,8 +70,8 @@ internal sealed class Underlay : IDisposable
             splits |= Bands.Splits(area);
         }
 
-        // Looking the pixels up costs an object, so it is done once for each surface and only for a large repaint.
-        if (splits && !ReferenceEquals(target, lastTarget))
+        // Looking the pixels up costs an object, so it is done once for each surface.
+        if (!ReferenceEquals(target, lastTarget))
         {
             targetPixels?.Dispose();
             (targetPixels, lastTarget) = (target.PeekPixels(), target);
@@ -127,6 +128,24 @@ internal sealed class Underlay : IDisposable
         targetPixels?.Dispose();
         bands.Dispose();
         ready.Dispose();
+    }
+
+    /// <summary>Puts the held pixels of an area on the canvas; row by row where both lie in memory alike.</summary>
+    private void Copy(SKCanvas canvas, SKRectI area)
+    {
+        if (targetPixels is not { } target || target.ColorType != pixelsMap!.ColorType || target.Width < area.Right || target.Height < area.Bottom)
+        {
+            canvas.DrawImage(image, area, area, default, null);
+            return;
+        }
+
+        var from = MemoryMarshal.Cast<byte, uint>(pixelsMap.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var (fromStride, toStride) = (pixelsMap.RowBytes / 4, target.RowBytes / 4);
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            from.Slice((y * fromStride) + area.Left, area.Width).CopyTo(to.Slice((y * toStride) + area.Left, area.Width));
+        }
     }
 
     private void Allocate(SKRectI screen)
