@@ -9,7 +9,7 @@ namespace Zorvanti.Engine;
 /// thread and is only recorded there; the other threads play the recordings back, a large one in several bands.
 /// Flat pictures are painted last, from the images of the others.
 /// </summary>
-internal sealed class Oven : IDisposable
+internal sealed class Oven(Bands rows)
 {
     /// <summary>About the least work that is worth waking a thread for.</summary>
     private const int PixelsInBand = 100_000;
@@ -17,11 +17,7 @@ internal sealed class Oven : IDisposable
 
     private readonly List<Job> jobs = [];
     private readonly List<BakedPicture> flats = [];
-    private readonly Bands bands = new();
-    private readonly Action<SKCanvas, Painter, SKRectI> paintFlat;
     private FlatPicture? flat;
-
-    public Oven() => paintFlat = (canvas, painter, area) => painter.Paint(canvas, flat!.Ops, area, SKColors.Transparent);
 
     public BakedPicture Put(Picture picture, Vector2 size, float scale)
     {
@@ -65,7 +61,7 @@ internal sealed class Oven : IDisposable
             using (var pixels = bitmap.PeekPixels())
             {
                 flat = (FlatPicture)baked.Picture;
-                bands.Paint(canvas, pixels, baked.Pixels.Rect, paintFlat);
+                rows.Paint(canvas, pixels, baked.Pixels.Rect, PaintFlat);
             }
 
             Finish(baked, bitmap);
@@ -75,7 +71,7 @@ internal sealed class Oven : IDisposable
         flats.Clear();
     }
 
-    public void Dispose() => bands.Dispose();
+    private void PaintFlat(SKCanvas canvas, Painter painter, SKRectI area) => painter.Paint(canvas, flat!.Ops, area, SKColors.Transparent);
 
     private static void Finish(BakedPicture baked, SKBitmap bitmap)
     {

@@ -1,12 +1,13 @@
 namespace Zorvanti.Engine;
 
 /// <summary>Paints each picture once per size and keeps the most recently used ones, within a budget.</summary>
-internal sealed class PictureCache : IDisposable
+/// <param name="rows">What paints a large flat picture on all cores.</param>
+internal sealed class PictureCache(Bands rows) : IDisposable
 {
     private const int ScreensOfBudget = 12;
 
     private readonly Dictionary<(Picture, Vector2), BakedPicture> baked = [];
-    private readonly Oven oven = new();
+    private readonly Oven oven = new(rows);
     private long bytes;
     private long frame;
 
@@ -58,11 +59,7 @@ internal sealed class PictureCache : IDisposable
 
     public void EndFrame() => oven.Bake();
 
-    public void Dispose()
-    {
-        Clear();
-        oven.Dispose();
-    }
+    public void Dispose() => Clear();
 
     private void Clear()
     {

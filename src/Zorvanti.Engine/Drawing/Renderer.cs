@@ -9,10 +9,11 @@ namespace Zorvanti.Engine;
 public sealed class Renderer : IDisposable
 {
     private readonly App app;
-    private readonly PictureCache cache = new();
+    private readonly Bands bands = new();
+    private readonly PictureCache cache;
     private readonly Damage damage = new();
     private readonly Painter painter = new();
-    private readonly Underlay underlay = new();
+    private readonly Underlay underlay;
     private DrawList list;
     private DrawList previous;
     private Viewport viewport;
@@ -20,6 +21,7 @@ public sealed class Renderer : IDisposable
     public Renderer(App app)
     {
         this.app = app;
+        (cache, underlay) = (new(bands), new(bands));
         (list, previous) = (new(cache), new(cache));
     }
 
@@ -63,5 +65,6 @@ public sealed class Renderer : IDisposable
         cache.Dispose();
         painter.Dispose();
         underlay.Dispose();
+        bands.Dispose();
     }
 }

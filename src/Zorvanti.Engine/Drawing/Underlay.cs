@@ -15,7 +15,7 @@ internal sealed class Underlay : IDisposable
     /// <summary>The least share of the screen, in tenths, whose repaint is worth holding pixels for.</summary>
     private const int TenthsWorthIt = 1;
 
-    private readonly Bands bands = new();
+    private readonly Bands bands;
     private readonly SKRegion ready = new();
     private readonly Action<SKCanvas, Painter, SKRectI> paintAll, paintBelow, paintAbove, paintOver;
     private SKBitmap? pixels;
@@ -29,8 +29,10 @@ internal sealed class Underlay : IDisposable
     private int extendFrom;
     private int unused;
 
-    public Underlay()
+    /// <param name="bands">What paints a large area on all cores.</param>
+    public Underlay(Bands bands)
     {
+        this.bands = bands;
         paintAll = (canvas, painter, area) => painter.Paint(canvas, ops, area, SKColors.Black);
         paintBelow = (canvas, painter, area) => painter.Paint(canvas, ops, area, SKColors.Black, to: length);
         paintAbove = (canvas, painter, area) => painter.Paint(canvas, ops, area, clear: null, from: extendFrom, to: length);
@@ -126,7 +128,6 @@ internal sealed class Underlay : IDisposable
     {
         Release();
         targetPixels?.Dispose();
-        bands.Dispose();
         ready.Dispose();
     }
 
