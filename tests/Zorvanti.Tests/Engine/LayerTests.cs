@@ -70,6 +70,31 @@ public sealed class LayerTests
         }
     }
 
+    [Fact]
+    public void Turning_it_over_still_pixels_in_bands_allocates_nothing()
+    {
+        var stage = new Stage();
+        var wheel = Populate(stage, 720, 1280, movesAsOne: true).Wheel;
+        wheel.Animate().Spin(2);
+        using var renderer = new Renderer(stage.App);
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
+        long Frames()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 20; frame++)
+            {
+                stage.Run(0);
+                renderer.Record();
+                renderer.DrawDamage(surface);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first round paints the pictures and starts the threads; the runtime may allocate in any one of the others.
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Frames()));
+    }
+
     private static (Node Wheel, Box Dimmer, Label Sign) Populate(Stage stage, int width, int height, bool movesAsOne)
     {
         stage.App.Viewport = new(width, height);
