@@ -12,7 +12,7 @@ public sealed class Display(GameDriver game) : IDisposable
     {
         game.Frame();
         game.Renderer.Record();
-        game.Renderer.DrawDamage(surface.Canvas);
+        game.Renderer.DrawDamage(surface);
     }
 
     /// <summary>Runs a frame and repaints everything.</summary>

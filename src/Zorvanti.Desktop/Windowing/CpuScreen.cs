@@ -33,7 +33,7 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         }
         else
         {
-            renderer.DrawDamage(surface.Canvas);
+            renderer.DrawDamage(surface);
             Update(renderer.DamagedAreas);
         }
     }

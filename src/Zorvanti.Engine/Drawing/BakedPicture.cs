@@ -19,6 +19,9 @@ internal sealed class BakedPicture(Picture picture, Vector2 size, SKImageInfo pi
     /// <summary>The part of the image outside which every pixel is clear.</summary>
     public SKRectI Ink { get; set; }
 
+    /// <summary>How far from the image's centre the farthest pixel that is not clear lies, so a turned copy reaches no further.</summary>
+    public float InkRadius { get; set; }
+
     public long LastUsed { get; set; }
 
     public bool IsEvicted { get; set; }

@@ -9,6 +9,9 @@ internal sealed class Damage
 
     public List<SKRectI> Areas { get; } = [];
 
+    /// <summary>How many operations at the head of the lists are the same in both.</summary>
+    public int Head { get; private set; }
+
     public void Compare(List<DrawOp> before, List<DrawOp> after)
     {
         Areas.Clear();
@@ -17,6 +20,8 @@ internal sealed class Damage
         {
             start++;
         }
+
+        Head = start;
 
         while (start < endBefore && start < endAfter && before[endBefore - 1] == after[endAfter - 1])
         {

@@ -7,14 +7,17 @@ namespace Zorvanti.Engine;
 /// <summary>
 /// Turns the pictures that are new in a frame into pixels, on all cores at once. Their own code runs on the frame's
 /// thread and is only recorded there; the other threads play the recordings back, a large one in several bands.
+/// Flat pictures are painted last, from the images of the others.
 /// </summary>
-internal sealed class Oven
+internal sealed class Oven(Bands rows)
 {
     /// <summary>About the least work that is worth waking a thread for.</summary>
     private const int PixelsInBand = 100_000;
     private const int MostBands = 8;
 
     private readonly List<Job> jobs = [];
+    private readonly List<BakedPicture> flats = [];
+    private FlatPicture? flat;
 
     public BakedPicture Put(Picture picture, Vector2 size, float scale)
     {
@@ -36,8 +39,51 @@ internal sealed class Oven
         return baked;
     }
 
+    /// <summary>Makes room for the pixels of a flat picture, which <see cref="Bake"/> paints.</summary>
+    public BakedPicture Put(FlatPicture picture)
+    {
+        var pixels = new SKImageInfo(picture.Pixels.Width, picture.Pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var baked = new BakedPicture(picture, new(pixels.Width, pixels.Height), pixels, 0);
+        flats.Add(baked);
+        return baked;
+    }
+
     /// <summary>Gives every picture that was put in its image.</summary>
     public void Bake()
+    {
+        BakePictures();
+
+        // A flat picture that holds another was put after it, so the one that it holds is ready first.
+        foreach (var baked in flats)
+        {
+            var bitmap = new SKBitmap(baked.Pixels);
+            using (var canvas = new SKCanvas(bitmap))
+            using (var pixels = bitmap.PeekPixels())
+            {
+                flat = (FlatPicture)baked.Picture;
+                rows.Paint(canvas, pixels, baked.Pixels.Rect, PaintFlat);
+            }
+
+            Finish(baked, bitmap);
+        }
+
+        flat = null;
+        flats.Clear();
+    }
+
+    private void PaintFlat(SKCanvas canvas, Painter painter, SKRectI area) => painter.Paint(canvas, flat!.Ops, area, SKColors.Transparent);
+
+    private static void Finish(BakedPicture baked, SKBitmap bitmap)
+    {
+        (baked.Ink, baked.InkRadius) = FindInk(bitmap);
+
+        // The image shares the pixels of a bitmap that can no longer change.
+        bitmap.SetImmutable();
+        baked.Image = SKImage.FromBitmap(bitmap);
+        bitmap.Dispose();
+    }
+
+    private void BakePictures()
     {
         if (jobs.Count == 0)
         {
@@ -52,12 +98,7 @@ internal sealed class Oven
             Paint);
         foreach (var (baked, recording, bitmap) in jobs)
         {
-            baked.Ink = FindInk(bitmap);
-
-            // The image shares the pixels of a bitmap that can no longer change.
-            bitmap.SetImmutable();
-            baked.Image = SKImage.FromBitmap(bitmap);
-            bitmap.Dispose();
+            Finish(baked, bitmap);
             recording.Dispose();
         }
 
@@ -79,22 +120,29 @@ internal sealed class Oven
         canvas.DrawPicture(band.Job.Recording);
     }
 
-    private static SKRectI FindInk(SKBitmap bitmap)
+    private static (SKRectI Box, float Radius) FindInk(SKBitmap bitmap)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var (width, height) = (bitmap.Width, bitmap.Height);
         var (left, top, right, bottom) = (width, height, 0, 0);
+        float farthest = 0;
         for (int y = 0; y < height; y++)
         {
             var row = pixels.Slice(y * width, width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
             {
-                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+                int last = row.LastIndexOfAnyExcept(0u) + 1;
+                (left, right) = (Math.Min(left, first), Math.Max(right, last));
                 (top, bottom) = (Math.Min(top, y), y + 1);
+
+                // The outer corners of the row's first and last pixels.
+                float across = MathF.Max(MathF.Abs(first - (width / 2f)), MathF.Abs(last - (width / 2f)));
+                float up = MathF.Max(MathF.Abs(y - (height / 2f)), MathF.Abs(y + 1 - (height / 2f)));
+                farthest = MathF.Max(farthest, (across * across) + (up * up));
             }
         }
 
-        return left < right ? new(left, top, right, bottom) : SKRectI.Empty;
+        return left < right ? (new(left, top, right, bottom), MathF.Sqrt(farthest)) : (SKRectI.Empty, 0);
     }
 
     private sealed record Job(BakedPicture Baked, SKPicture Recording, SKBitmap Bitmap)

@@ -9,25 +9,24 @@ internal sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
+    private readonly SKRoundRect circle = new();
     private readonly Dictionary<(Shade, uint), SKColorFilter> filters = [];
 
-    public void Paint(SKCanvas canvas, List<DrawOp> ops, SKRectI area)
+    /// <summary>Paints the operations from <paramref name="from"/> up to <paramref name="to"/> that reach the area.</summary>
+    /// <param name="clear">The colour under them where none of them hides the area; null leaves the pixels that are there.</param>
+    public void Paint(SKCanvas canvas, List<DrawOp> ops, SKRectI area, SKColor? clear, int from = 0, int to = int.MaxValue)
     {
-        int first = ops.Count - 1;
-        while (first >= 0 && !Hides(ops[first], area))
-        {
-            first--;
-        }
-
-        if (first < 0)
+        to = Math.Min(to, ops.Count);
+        int first = TopmostHiding(ops, area, from, to);
+        if (first < 0 && clear is { } colour)
         {
             canvas.Save();
             canvas.ClipRect(area);
-            canvas.Clear(SKColors.Black);
+            canvas.Clear(colour);
             canvas.Restore();
         }
 
-        for (int i = Math.Max(first, 0); i < ops.Count; i++)
+        for (int i = Math.Max(first, from); i < to; i++)
         {
             if (ops[i].Bounds.IntersectsWith(area))
             {
@@ -39,14 +38,29 @@ internal sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>The last operation in the range under which nothing shows in the area, or -1.</summary>
+    public static int TopmostHiding(List<DrawOp> ops, SKRectI area, int from, int to)
+    {
+        int first = to - 1;
+        while (first >= from && !Hides(ops[first], area))
+        {
+            first--;
+        }
+
+        return first >= from ? first : -1;
+    }
+
     public void Dispose()
     {
         paint.Dispose();
+        circle.Dispose();
         foreach (var filter in filters.Values)
         {
             filter.Dispose();
         }
     }
+
+    public static bool Turns(Matrix3x2 matrix) => matrix.M12 != 0 || matrix.M21 != 0;
 
     private static bool IsPlainCopy(Matrix3x2 matrix) => matrix is { M11: 1, M22: 1, M12: 0, M21: 0 };
 
@@ -116,6 +130,14 @@ internal sealed class Painter : IDisposable
         }
 
         var sampling = IsPlainCopy(m) ? Exact : Smooth;
+        if (Turns(m) && op.Baked.InkRadius > 0)
+        {
+            // Resampling the clear corners of a turned image costs as much as its ink; a hard edge out there shows nothing.
+            var (middle, reach) = (new SKPoint(op.Baked.Pixels.Width / 2f, op.Baked.Pixels.Height / 2f), op.Baked.InkRadius + 1);
+            circle.SetOval(new(middle.X - reach, middle.Y - reach, middle.X + reach, middle.Y + reach));
+            canvas.ClipRoundRect(circle, antialias: false);
+        }
+
         if (op.Ring >= 1)
         {
             canvas.DrawImage(op.Baked.Image, op.Source, op.Source, sampling, paint);

@@ -1,12 +1,13 @@
 namespace Zorvanti.Engine;
 
 /// <summary>Paints each picture once per size and keeps the most recently used ones, within a budget.</summary>
-internal sealed class PictureCache : IDisposable
+/// <param name="rows">What paints a large flat picture on all cores.</param>
+internal sealed class PictureCache(Bands rows) : IDisposable
 {
     private const int ScreensOfBudget = 12;
 
     private readonly Dictionary<(Picture, Vector2), BakedPicture> baked = [];
-    private readonly Oven oven = new();
+    private readonly Oven oven = new(rows);
     private long bytes;
     private long frame;
 
@@ -18,7 +19,7 @@ internal sealed class PictureCache : IDisposable
         long budget = 4L * viewport.Width * viewport.Height * ScreensOfBudget;
         if (viewport.Scale != Scale)
         {
-            Dispose();
+            Clear();
             Scale = viewport.Scale;
         }
         else if (bytes > budget)
@@ -40,9 +41,27 @@ internal sealed class PictureCache : IDisposable
         return kept;
     }
 
+    /// <summary>A flat picture, painted at the end of the frame when it is new, and kept like any other.</summary>
+    public BakedPicture Flatten(FlatPicture picture)
+    {
+        var size = new Vector2(picture.Pixels.Width, picture.Pixels.Height);
+        if (!baked.TryGetValue((picture, size), out var entry))
+        {
+            baked[(picture, size)] = entry = oven.Put(picture);
+            bytes += entry.Pixels.BytesSize64;
+        }
+
+        entry.LastUsed = frame;
+        return entry;
+    }
+
+    public void Keep(BakedPicture entry) => entry.LastUsed = frame;
+
     public void EndFrame() => oven.Bake();
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    private void Clear()
     {
         foreach (var entry in baked.Values.ToArray())
         {

@@ -9,9 +9,11 @@ namespace Zorvanti.Engine;
 public sealed class Renderer : IDisposable
 {
     private readonly App app;
-    private readonly PictureCache cache = new();
+    private readonly Bands bands = new();
+    private readonly PictureCache cache;
     private readonly Damage damage = new();
     private readonly Painter painter = new();
+    private readonly Underlay underlay;
     private DrawList list;
     private DrawList previous;
     private Viewport viewport;
@@ -19,6 +21,7 @@ public sealed class Renderer : IDisposable
     public Renderer(App app)
     {
         this.app = app;
+        (cache, underlay) = (new(bands), new(bands));
         (list, previous) = (new(cache), new(cache));
     }
 
@@ -40,30 +43,28 @@ public sealed class Renderer : IDisposable
         cache.EndFrame();
 
         damage.Compare(previous.Ops, list.Ops);
+        underlay.Follow(damage.Head);
         if (resized)
         {
             damage.Areas.Clear();
             damage.Add(Screen);
+            underlay.Release();
         }
 
         return damage.Areas.Count > 0;
     }
 
     /// <summary>Paints the whole recorded frame.</summary>
-    public void DrawAll(SKCanvas canvas) => painter.Paint(canvas, list.Ops, Screen);
+    public void DrawAll(SKCanvas canvas) => painter.Paint(canvas, list.Ops, Screen, SKColors.Black);
 
     /// <summary>Brings a canvas that holds the previous frame up to date.</summary>
-    public void DrawDamage(SKCanvas canvas)
-    {
-        foreach (var area in damage.Areas)
-        {
-            painter.Paint(canvas, list.Ops, area);
-        }
-    }
+    public void DrawDamage(SKSurface surface) => underlay.Paint(surface, list.Ops, damage.Areas, Screen, damage.Head);
 
     public void Dispose()
     {
         cache.Dispose();
         painter.Dispose();
+        underlay.Dispose();
+        bands.Dispose();
     }
 }

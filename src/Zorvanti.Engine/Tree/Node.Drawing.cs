@@ -20,10 +20,22 @@ public partial class Node
     /// <summary>Whether the children are cut off, for drawing and for taps, at this node's upright box.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// Whether this node and everything below it are drawn as one picture while they turn, scale or fade together with
+    /// nothing inside changing, as a dialog that pops up or a wheel that spins.
+    /// </summary>
+    public bool MovesAsOne
+    {
+        get => layer is not null;
+        set => layer = value ? layer ?? new() : null;
+    }
+
     /// <summary>A scale that only the eye sees: a pressed button sinks, but does not slip from under the finger.</summary>
     internal float VisualScale { get; set; } = 1;
 
     internal virtual Shade VisualShade => Shade;
+
+    private Layer? layer;
 
     internal void Record(DrawList list, in DrawState outer, Vector2 parentSize)
     {
@@ -39,6 +51,15 @@ public partial class Node
             outer.Alpha * MathF.Min(Alpha, 1),
             VisualShade == Shade.None ? outer.Shade : VisualShade,
             outer.Clip);
+        if (layer is null || !layer.Record(this, list, state, size))
+        {
+            RecordContent(list, state, size);
+        }
+    }
+
+    /// <summary>Lists the node's own drawing and its children's.</summary>
+    internal void RecordContent(DrawList list, DrawState state, Vector2 size)
+    {
         Draw(list, state, size);
         if (Clips)
         {

@@ -54,13 +54,14 @@ public sealed class DrawingTests
         mover.Animate().MoveTo(new(300, 500), 0.4f).RotateTo(40, 0.4f).Then(mover.Destroy);
         using var renderer = new Renderer(stage.App);
         using SKBitmap patched = new(270, 480), whole = new(270, 480);
-        using SKCanvas patchedCanvas = new(patched), wholeCanvas = new(whole);
+        using var patchedSurface = SKSurface.Create(patched.PeekPixels());
+        using SKCanvas wholeCanvas = new(whole);
 
         for (int frame = 0; frame < 25; frame++)
         {
             stage.Run(0);
             renderer.Record();
-            renderer.DrawDamage(patchedCanvas);
+            renderer.DrawDamage(patchedSurface);
             renderer.DrawAll(wholeCanvas);
             Assert.True(whole.GetPixelSpan().SequenceEqual(patched.GetPixelSpan()), $"frame {frame}");
         }

@@ -42,6 +42,15 @@ internal sealed class VirtualDesktop : IDisposable
         return process;
     }
 
+    /// <summary>Clicks in the game's window, at a point given in its own pixels.</summary>
+    public void Click((int X, int Y) point)
+    {
+        using var tool = Start(
+            "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Bingo Zorvanti$",
+            "mousemove", "--window", "%1", point.X.ToText(), point.Y.ToText(), "click", "1");
+        tool.WaitForExit();
+    }
+
     public void MinimiseActiveWindow()
     {
         using var tool = Start("xdotool", "getactivewindow", "windowminimize", "--sync");

@@ -8,12 +8,21 @@ internal static class WindowBenchmark
 {
     private const int Starts = 7;
     private const int WatchedSeconds = 10;
+    private const int Spins = 3;
+    private const int SpinSeconds = 4;
+
+    // Where the lobby's way to the wheel and the wheel's spin button lie in a window of 540 x 960.
+    private static readonly (int X, int Y) WheelEntrance = (65, 120);
+    private static readonly (int X, int Y) SpinButton = (270, 830);
 
     // Long enough for the loader to lead to the lobby, and for the runtime to finish optimising.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(12);
 
     public static Command StartCommand() =>
         Command("start", "Holds the real program's first picture against an empty window's.", CompareStarts);
+
+    public static Command SpinCommand() =>
+        Command("spin", "Holds the load of the real program's turning lucky wheel against an empty window's.", CompareSpinning);
 
     public static Command IdleCommand() =>
         Command("idle", "Holds the load and memory of the real program's idle lobby against an empty window's.", CompareIdling);
@@ -63,6 +72,30 @@ internal static class WindowBenchmark
         // The runtime optimises a method at its thirtieth call, so the service's once-a-second work is still to be compiled.
         Figure.AtMost("minimised, with the save and the runtime's compiling", game.Load(3 * WatchedSeconds), "%", 1);
         Figure.AtMost("minimised, from half a minute on", game.Load(3 * WatchedSeconds), "%", 1);
+        game.Stop();
+    }
+
+    private static void CompareSpinning(VirtualDesktop desktop, Func<Process> startEmpty, Func<Process> startGame)
+    {
+        using var empty = startEmpty();
+        var yardstick = Idle(empty);
+        empty.Stop();
+
+        using var game = startGame();
+        Thread.Sleep(Settling);
+        desktop.Click(WheelEntrance);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        List<double> loads = [];
+        for (int spin = 0; spin < Spins; spin++)
+        {
+            // The wheel turns for five seconds; its start and its prize lie outside the watched span.
+            desktop.Click(SpinButton);
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            loads.Add(game.Load(SpinSeconds));
+            Thread.Sleep(TimeSpan.FromSeconds(4));
+        }
+
+        Figure.Against("wheel turning, share of a core (median)", loads.Order().ElementAt(Spins / 2), "%", yardstick.Load, 3);
         game.Stop();
     }
 

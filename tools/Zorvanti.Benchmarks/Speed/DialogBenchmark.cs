@@ -21,16 +21,21 @@ internal static class DialogBenchmark
     {
         game.Open(SceneIndex.Lobby);
         display.Wait(1);
+        Timings entrances = new("entrances");
         foreach (string id in Dialogs)
         {
             double first = Open(game, display, id).Max();
 
             // Each frame counts with its median over the openings, so that a moment lost to another program does not.
             double[][] again = [.. Enumerable.Range(0, Reopenings).Select(_ => Open(game, display, id))];
+            Array.ForEach([.. again.SelectMany(frames => frames)], frame => entrances.Add(TimeSpan.FromMilliseconds(frame)));
             double longest = Enumerable.Range(0, EntranceFrames)
                 .Max(frame => again.Select(opening => opening[frame]).Order().ElementAt(Reopenings / 2));
             Figure.AtMost($"{id} (first time {first.ToText("F0")} ms)", longest, "ms", 1000 * GameDriver.FrameTime);
         }
+
+        Figure.AtMost("every entrance again, median frame", entrances.Median, "ms", 5);
+        Figure.AtMost("every entrance again, 99th percentile", entrances.Percentile(99), "ms", 8);
     }
 
     private static double[] Open(GameDriver game, Display display, string id)

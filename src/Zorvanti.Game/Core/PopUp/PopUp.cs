@@ -22,7 +22,7 @@ public class PopUp : Component
             Reacts = false,
             TappedByEscape = true,
         });
-        Body = Add(new Node { Stretch = Axes.Both });
+        Body = Add(new Node { Stretch = Axes.Both, MovesAsOne = true });
         animator = new(this)
         {
             // The backdrop wakes last, so that a double tap meant for the dialog before cannot dismiss this one.

@@ -39,7 +39,7 @@ public sealed partial class LuckyWheelController
     {
         Stretch = Axes.Both;
         pieces = [.. PiecesOfWheel.Select((features, i) => new PieceObject(i, features))];
-        wheelParent = new Image(new WheelFace(PiecesOfWheel)) { Size = new(WheelSize * 0.89f), Children = pieces };
+        wheelParent = new Image(new WheelFace(PiecesOfWheel)) { Size = new(WheelSize * 0.89f), MovesAsOne = true, Children = pieces };
         stopper = new Stopper(ShowInHeader) { Name = "pointer", Position = new(0, (WheelSize / 2) + 14) };
         header = new Image(new Slab(Palette.Dusk, 52))
         {

@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Zorvanti.Engine;
+
+/// <summary>
+/// Draws a node and everything below it as few flat pictures while they move together: turned, scaled or faded as a
+/// whole. Each run of content that stays still is one picture, so one image is resampled each frame instead of every
+/// layer of it; what changes inside, such as a sparkle, is drawn as usual among them. At rest the node draws as usual,
+/// so that it looks exactly as it would without this.
+/// </summary>
+internal sealed class Layer
+{
+    /// <summary>How long a part that has changed is still expected to change, so that the runs keep their bounds.</summary>
+    private const int FramesOfChange = 12;
+
+    // Inside the layer nothing is cut off but what the content cuts off itself.
+    private static readonly SKRectI Everywhere = new(-1 << 20, -1 << 20, 1 << 20, 1 << 20);
+
+    private DrawList? content;
+    private DrawList? before;
+    private DrawState placed;
+    private int[] changedAt = [];
+    private int frame;
+    private List<Run> runs = [];
+    private List<Run> runsBefore = [];
+
+    /// <summary>Lists the content, and answers whether it went on the list in runs.</summary>
+    public bool Record(Node node, DrawList list, in DrawState state, Vector2 size)
+    {
+        var cache = list.Cache;
+        if (content?.Cache != cache)
+        {
+            (content, before) = (new(cache), new(cache));
+            runsBefore.Clear();
+        }
+
+        (content, before) = (before!, content);
+        content.Ops.Clear();
+        node.RecordContent(content, new DrawState(Matrix3x2.CreateScale(cache.Scale, -cache.Scale), 1, Shade.None, Everywhere), size);
+        bool moved = state != placed;
+        placed = state;
+        (runs, runsBefore) = (runsBefore, runs);
+        runs.Clear();
+        if (!Compare())
+        {
+            return false;
+        }
+
+        // A shade of the node's own would not replace the shades below it, as it does when they are drawn one by one.
+        if (!moved || state.Shade != Shade.None)
+        {
+            return false;
+        }
+
+        var ops = content.Ops;
+        var toScreen = Matrix3x2.CreateScale(1 / cache.Scale, -1 / cache.Scale) * state.Matrix;
+        for (int start = 0, end; start < ops.Count; start = end)
+        {
+            end = start;
+            while (end < ops.Count && frame - changedAt[end] > FramesOfChange)
+            {
+                end++;
+            }
+
+            if (end - start < 2)
+            {
+                list.ShowMoved(state, ops[start], toScreen);
+                end = start + 1;
+                continue;
+            }
+
+            var run = Find(start, end) ?? Flatten(cache, start, end);
+            cache.Keep(run.Flat);
+            list.ShowFlat(state, run.Flat, run.Corner);
+            runs.Add(run);
+        }
+
+        return true;
+    }
+
+    /// <summary>Notes which operations differ from the last frame's, and answers whether the two can be compared.</summary>
+    private bool Compare()
+    {
+        var (now, then) = (content!.Ops, before!.Ops);
+        frame++;
+        if (now.Count != then.Count || now.Count == 0)
+        {
+            // Something came or went: from the next frame on, all is still that stays so.
+            if (changedAt.Length < now.Count)
+            {
+                changedAt = new int[now.Count * 2];
+            }
+
+            Array.Fill(changedAt, int.MinValue / 2);
+            return false;
+        }
+
+        for (int i = 0; i < now.Count; i++)
+        {
+            if (now[i] != then[i])
+            {
+                changedAt[i] = frame;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The last frame's picture of the same run, whose operations have not changed since.</summary>
+    private Run? Find(int start, int end)
+    {
+        foreach (var run in runsBefore)
+        {
+            if (run.Start == start && run.End == end && !run.Flat.IsEvicted)
+            {
+                return run;
+            }
+        }
+
+        return null;
+    }
+
+    private Run Flatten(PictureCache cache, int start, int end)
+    {
+        var ops = content!.Ops;
+        var extent = ops[start].Bounds;
+        for (int i = start; i < end; i++)
+        {
+            extent = SKRectI.Union(extent, ops[i].Bounds);
+        }
+
+        // The flat picture's own pixels start at the corner of all that the run touches.
+        var shift = Matrix3x2.CreateTranslation(-extent.Left, -extent.Top);
+        List<DrawOp> shifted = [.. ops[start..end].Select(op => op with
+        {
+            Matrix = op.Matrix * shift,
+            Bounds = SKRectI.Create(op.Bounds.Left - extent.Left, op.Bounds.Top - extent.Top, op.Bounds.Width, op.Bounds.Height),
+        })];
+        return new(start, end, cache.Flatten(new FlatPicture(shifted, extent.Size)), extent.Location);
+    }
+
+    private sealed record Run(int Start, int End, BakedPicture Flat, SKPointI Corner);
+}
