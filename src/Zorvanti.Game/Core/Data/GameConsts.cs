@@ -8,6 +8,9 @@ public static class GameConsts
     /// <summary>How many game records are kept.</summary>
     public const int MAX_RESULT_GAME = 15;
 
+    /// <summary>How many recent finishing times the opponents' pace is worked out from.</summary>
+    public const int RECENT_GAME_TIMES = 15;
+
     /// <summary>The finishing time of a player who does not finish.</summary>
     public const int PRIZELESS_PLAYER_TIME = 10000;
 

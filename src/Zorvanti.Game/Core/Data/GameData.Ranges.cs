@@ -26,7 +26,8 @@ public sealed partial class GameData
         Clamp(ref videoShopAmount, 0, DayRules.VideosPerDay);
         Clamp(ref videoLuckyWheelAmount, 0, DayRules.VideosPerDay);
         Clamp(ref averageGameTime, 0, GameConsts.PRIZELESS_PLAYER_TIME);
-        int[] times = [.. numOfGamesAverage];
+        // Only the newest times count; a hand-made queue of thousands would overflow their sum.
+        int[] times = [.. numOfGamesAverage.TakeLast(GameConsts.RECENT_GAME_TIMES)];
         Clamp(times, 0, GameConsts.PRIZELESS_PLAYER_TIME);
         numOfGamesAverage = new(times);
         Clamp(gemsOver, 0, long.MaxValue);

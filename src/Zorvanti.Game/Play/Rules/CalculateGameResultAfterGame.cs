@@ -5,7 +5,6 @@ public static class CalculateGameResultAfterGame
 {
     private const int NoPlace = -1;
     private const int MedalPlaces = 3;
-    private const int RecentGames = 15;
 
     /// <summary>A game whose fee is below this fraction of the player's coins says nothing about the player's speed.</summary>
     private const int CheapGameDivisor = 20;
@@ -76,7 +75,9 @@ public static class CalculateGameResultAfterGame
         own.playTime = record.userFinishTime;
         record.playerResultDatas = Standings.Sort(record.playerResultDatas);
         record.lastPlayerFinishTime = record.playerResultDatas[last].playTime;
-        return Array.IndexOf(record.playerResultDatas, own);
+
+        // Only an edited record can sort the player behind the places it promised: it gets the last of them.
+        return Math.Min(Array.IndexOf(record.playerResultDatas, own), last);
     }
 
     private static void Win(ResultData record, GameData player, int position)
@@ -173,7 +174,7 @@ public static class CalculateGameResultAfterGame
         }
 
         recent.Enqueue(time);
-        if (recent.Count > RecentGames)
+        if (recent.Count > GameConsts.RECENT_GAME_TIMES)
         {
             recent.Dequeue();
         }

@@ -46,6 +46,7 @@ public sealed class EditedRecordTests : GameTest
     [Theory]
     [InlineData(0, 3, 0)]
     [InlineData(5, 0, 4)]
+    [InlineData(5, 3, 4)]
     public void A_hand_made_open_record_with_figures_that_do_not_fit_its_players_does_not_stop_the_lobby(
         int playersNum, int prizePlaces, int fastRivals)
     {
