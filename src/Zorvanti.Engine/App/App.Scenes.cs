@@ -130,11 +130,15 @@ public sealed partial class App
         }
     }
 
-    private void FinishDestroying()
+    /// <summary>Tells the components destroyed in this frame, and answers whether there were any.</summary>
+    private bool FinishDestroying()
     {
+        bool any = destroyed.Count > 0;
         while (destroyed.TryDequeue(out var component))
         {
             Guard(component, static each => each.OnDestroy());
         }
+
+        return any;
     }
 }
