@@ -34,7 +34,10 @@ internal static class DesktopGame
         var icon = Task.Run(() => WindowIcon.Paint(assets));
 
         Settings AwaitSettings() => reading.GetAwaiter().GetResult();
-        using var window = new GameWindow(options.Size, () => options.Software ? CanvasChoice.Cpu : AwaitSettings().Canvas);
+        using var window = new GameWindow(
+            options.Size,
+            () => options.Software ? CanvasChoice.Cpu : AwaitSettings().Canvas,
+            new CanvasMemory(folder.PathOf("canvas")));
         var settings = AwaitSettings();
         log.Level = settings.LogLevel;
         using var audio = new DesktopAudio(assets, log);
