@@ -38,8 +38,6 @@ internal static class DesktopGame
             options.Size,
             () => options.Software ? CanvasChoice.Cpu : AwaitSettings().Canvas,
             new CanvasMemory(folder.PathOf("canvas")));
-        var settings = AwaitSettings();
-        log.Level = settings.LogLevel;
         using var audio = new DesktopAudio(assets, log);
         var locale = SystemLocale.Read();
 
@@ -47,6 +45,9 @@ internal static class DesktopGame
         var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var service = ServiceConnection.Open(options.Service, folder.Location, locale.Name, log, shown.Task);
 
+        // The settings are read beside the window and the services, and only the game itself waits for them.
+        var settings = AwaitSettings();
+        log.Level = settings.LogLevel;
         var app = new App(assets, TimeProvider.System, new Random(), log) { Viewport = window.Viewport };
         app.When(icon, painted => ShowIcon(window, painted));
         app.Provide(settings.Game);
