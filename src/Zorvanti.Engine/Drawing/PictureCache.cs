@@ -3,7 +3,8 @@ namespace Zorvanti.Engine;
 /// <summary>Paints each picture once per size and keeps the most recently used ones, within a budget.</summary>
 internal sealed class PictureCache : IDisposable
 {
-    private const int ScreensOfBudget = 12;
+    // Enough for a scene, a dialog over it and the scene before, yet at the canvas's full size the process stays small.
+    private const int ScreensOfBudget = 6;
 
     private readonly Dictionary<(Picture, Vector2), BakedPicture> baked = [];
     private readonly Oven oven = new();
