@@ -9,6 +9,7 @@ internal sealed class PictureCache : IDisposable
     private readonly Dictionary<(Picture, Vector2), BakedPicture> baked = [];
     private readonly Oven oven = new();
     private long bytes;
+    private long bytesAfterTrim;
     private long frame;
 
     public float Scale { get; private set; }
@@ -22,9 +23,11 @@ internal sealed class PictureCache : IDisposable
             Dispose();
             Scale = viewport.Scale;
         }
-        else if (bytes > budget)
+        else if (bytes > budget && bytes != bytesAfterTrim)
         {
+            // Where what is in use alone is over budget, trimming again before anything new is baked would find nothing.
             Trim(budget * 3 / 4);
+            bytesAfterTrim = bytes;
         }
     }
 
