@@ -34,9 +34,10 @@ internal static class DesktopGame
         var icon = Task.Run(() => WindowIcon.Paint(assets));
 
         Settings AwaitSettings() => reading.GetAwaiter().GetResult();
-        using var window = new GameWindow(options.Size, () => options.Software ? CanvasChoice.Cpu : AwaitSettings().Canvas);
-        var settings = AwaitSettings();
-        log.Level = settings.LogLevel;
+        using var window = new GameWindow(
+            options.Size,
+            () => options.Software ? CanvasChoice.Cpu : AwaitSettings().Canvas,
+            new CanvasMemory(folder.PathOf("canvas")));
         using var audio = new DesktopAudio(assets, log);
         var locale = SystemLocale.Read();
 
@@ -45,6 +46,9 @@ internal static class DesktopGame
         using var service = ServiceConnection.Open(
             options.Service, folder.Location, locale.Name, folder.DeviceKey, log, shown.Task);
 
+        // The settings are read beside the window and the services, and only the game itself waits for them.
+        var settings = AwaitSettings();
+        log.Level = settings.LogLevel;
         var app = new App(assets, TimeProvider.System, new Random(), log) { Viewport = window.Viewport };
         app.When(icon, painted => ShowIcon(window, painted));
         app.Provide(settings.Game);

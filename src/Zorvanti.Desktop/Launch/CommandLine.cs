@@ -15,9 +15,10 @@ public static class CommandLine
     public static LaunchOptions? Read(string[] arguments, TextWriter output)
     {
         // The usual start does not wait for the parser to load.
-        if (arguments is [])
+        if (PlainArguments.Split(arguments) is var (values, isSoftware))
         {
-            return new(UsualDataFolder, null, null, null, Software: false);
+            return Options(values.GetValueOrDefault("--data"), values.GetValueOrDefault("--service"),
+                values.GetValueOrDefault("--link"), values.GetValueOrDefault("--size"), isSoftware);
         }
 
         var data = Text("--data", "DIR", "The folder for saves and the log");
@@ -39,13 +40,16 @@ public static class CommandLine
             return null;
         }
 
-        return new(
-            parsed.GetValue(data) is { } folder ? Folder(folder) : UsualDataFolder,
-            Address(service.Name, parsed.GetValue(service)),
-            Address(link.Name, parsed.GetValue(link)),
-            Size(parsed.GetValue(size)),
-            parsed.GetValue(software));
+        return Options(
+            parsed.GetValue(data), parsed.GetValue(service), parsed.GetValue(link), parsed.GetValue(size), parsed.GetValue(software));
     }
+
+    private static LaunchOptions Options(string? data, string? service, string? link, string? size, bool software) => new(
+        data is null ? UsualDataFolder : Folder(data),
+        Address("--service", service),
+        Address("--link", link),
+        Size(size),
+        software);
 
     private static Option<string> Text(string name, string placeholder, string description) =>
         new(name) { HelpName = placeholder, Description = description };

@@ -12,13 +12,19 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float UsualRefreshRate = 60;
 
     /// <param name="chooseCanvas">Asked only once the display is connected, which takes a while.</param>
+    /// <param name="memory">Where the automatic choice of the last start on this display is kept.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(WindowSize? wantedSize, Func<CanvasChoice> chooseCanvas)
+    public GameWindow(WindowSize? wantedSize, Func<CanvasChoice> chooseCanvas, CanvasMemory memory)
     {
         ConnectToDisplay();
         var size = wantedSize ?? SizeForDisplay();
         var canvas = chooseCanvas();
-        IScreen? accelerated = canvas == CanvasChoice.Cpu ? null : OpenWithOpenGl(size, canvas);
+        IScreen? accelerated = canvas switch
+        {
+            CanvasChoice.Cpu => null,
+            CanvasChoice.OpenGl => OpenWithOpenGl(size, canvas),
+            _ => OpenAsBefore(size, memory),
+        };
         Screen = accelerated ?? OpenWithCpu(size);
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
     }
@@ -101,6 +107,25 @@ internal sealed unsafe class GameWindow : IDisposable
         size.Height,
         flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    /// <summary>Tries OpenGL unless it was found wanting on this display before, and remembers what it finds.</summary>
+    private OpenGlScreen? OpenAsBefore(WindowSize size, CanvasMemory memory)
+    {
+        string display = $"{SDL_GetCurrentVideoDriver()} {SDL_GetDisplayName(SDL_GetPrimaryDisplay())}";
+        bool? before = memory.Recall(display);
+        if (before == false)
+        {
+            return null;
+        }
+
+        var screen = OpenWithOpenGl(size, CanvasChoice.Auto);
+        if (before != screen is not null)
+        {
+            memory.Keep(display, screen is not null);
+        }
+
+        return screen;
+    }
 
     private OpenGlScreen? OpenWithOpenGl(WindowSize size, CanvasChoice canvas)
     {

@@ -10,6 +10,9 @@ public sealed partial class App
     private readonly Queue<bool> pauseChanges = new();
     private readonly List<Component> updating = [];
     private readonly List<Tween> tweening = [];
+
+    // Only nodes with tweens, in the order in which they got their first, so that a still frame walks no tree.
+    private readonly List<Node> animated = [];
     private int pauseDepth;
 
     /// <summary>Raised for an exception in game code, after it was logged. The frame goes on.</summary>
@@ -89,7 +92,8 @@ public sealed partial class App
         {
             Update(Overlay);
             Animate(Overlay);
-            FinishFrame();
+            Settle();
+            FinishFrame(ranLate: false);
         }
         else
         {
@@ -151,14 +155,17 @@ public sealed partial class App
         Routines.Run(this, endOfFrame: false);
         Animate(Root);
         Settle();
-        Routines.Run(this, endOfFrame: true);
-        FinishFrame();
+        FinishFrame(ranLate: Routines.Run(this, endOfFrame: true));
     }
 
-    private void FinishFrame()
+    /// <summary>The tree is laid out again only if code ran since it last was.</summary>
+    private void FinishFrame(bool ranLate)
     {
-        FinishDestroying();
-        Settle();
+        if (FinishDestroying() || ranLate)
+        {
+            Settle();
+        }
+
         Input.RefreshHover();
     }
 
@@ -176,9 +183,35 @@ public sealed partial class App
         updating.Clear();
     }
 
+    internal void Animated(Node node)
+    {
+        node.IsAnimated = true;
+        animated.Add(node);
+    }
+
+    /// <summary>Advances the tweens of active nodes within a layer; those that a step starts wait for the next frame.</summary>
     private void Animate(Node within)
     {
-        within.CollectTweens(tweening);
+        int kept = 0;
+        for (int i = 0; i < animated.Count; i++)
+        {
+            var node = animated[i];
+            if (node.IsActive && (within == Root || node.IsWithin(within)))
+            {
+                node.IsAnimated = node.CollectTweens(tweening);
+            }
+            else
+            {
+                node.IsAnimated = !node.IsDestroyed && node.HasTweens;
+            }
+
+            if (node.IsAnimated)
+            {
+                animated[kept++] = node;
+            }
+        }
+
+        animated.RemoveRange(kept, animated.Count - kept);
         foreach (var tween in tweening)
         {
             Guard(tween, static each => each.Advance(Current.DeltaTime));

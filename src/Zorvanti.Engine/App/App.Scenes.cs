@@ -34,6 +34,17 @@ public sealed partial class App
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public void LoadScene(int index, Action? loaded = null) => nextScene = (index, loaded);
 
+    /// <summary>
+    /// Builds a scene that is to come and lays it out, away from the tree, so that its code is compiled and the next
+    /// drawing paints its pictures; then drops it. Its components never start.
+    /// </summary>
+    public void Rehearse(int index) => Guard(this, app =>
+    {
+        var stage = app.SceneBuilder!(index);
+        stage.ArrangeTree();
+        app.Rehearsal = stage;
+    });
+
     /// <summary>Keeps a component above the scenes for the whole run. A second one of its type is dropped.</summary>
     public T Keep<T>(T component)
         where T : Component
@@ -77,6 +88,9 @@ public sealed partial class App
         StartComponents();
         RefreshLayout();
     }
+
+    /// <summary>The scene that <see cref="Rehearse"/> built, until the renderer has taken it.</summary>
+    internal Node? Rehearsal { get; set; }
 
     internal void Activated(Component component)
     {
@@ -130,11 +144,15 @@ public sealed partial class App
         }
     }
 
-    private void FinishDestroying()
+    /// <summary>Tells the components destroyed in this frame, and answers whether there were any.</summary>
+    private bool FinishDestroying()
     {
+        bool any = destroyed.Count > 0;
         while (destroyed.TryDequeue(out var component))
         {
             Guard(component, static each => each.OnDestroy());
         }
+
+        return any;
     }
 }

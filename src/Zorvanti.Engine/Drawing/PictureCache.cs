@@ -4,11 +4,13 @@ namespace Zorvanti.Engine;
 /// <param name="rows">What paints a large flat picture on all cores.</param>
 internal sealed class PictureCache(Bands rows) : IDisposable
 {
-    private const int ScreensOfBudget = 12;
+    // Enough for a scene, a dialog over it and the scene before, yet at the canvas's full size the process stays small.
+    private const int ScreensOfBudget = 6;
 
     private readonly Dictionary<(Picture, Vector2), BakedPicture> baked = [];
     private readonly Oven oven = new(rows);
     private long bytes;
+    private long bytesAfterTrim;
     private long frame;
 
     public float Scale { get; private set; }
@@ -22,9 +24,11 @@ internal sealed class PictureCache(Bands rows) : IDisposable
             Clear();
             Scale = viewport.Scale;
         }
-        else if (bytes > budget)
+        else if (bytes > budget && bytes != bytesAfterTrim)
         {
+            // Where what is in use alone is over budget, trimming again before anything new is baked would find nothing.
             Trim(budget * 3 / 4);
+            bytesAfterTrim = bytes;
         }
     }
 

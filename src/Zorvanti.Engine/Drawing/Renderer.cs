@@ -40,6 +40,7 @@ public sealed class Renderer : IDisposable
         (list, previous) = (previous, list);
         list.Ops.Clear();
         app.Root.Record(list, new DrawState(viewport.WorldToPixels, 1, Shade.None, Screen), viewport.CanvasSize);
+        Rehearse();
         cache.EndFrame();
 
         damage.Compare(previous.Ops, list.Ops);
@@ -66,5 +67,16 @@ public sealed class Renderer : IDisposable
         painter.Dispose();
         underlay.Dispose();
         bands.Dispose();
+    }
+
+    /// <summary>Bakes the pictures of a scene to come, with this frame's, and shows none of it.</summary>
+    private void Rehearse()
+    {
+        if (app.Rehearsal is { } stage)
+        {
+            app.Rehearsal = null;
+            var unseen = new DrawList(cache);
+            stage.Record(unseen, new DrawState(viewport.WorldToPixels, 1, Shade.None, Screen), viewport.CanvasSize);
+        }
     }
 }

@@ -17,17 +17,21 @@ internal sealed class RoutineRunner
         return routine;
     }
 
-    public void Run(App app, bool endOfFrame)
+    /// <summary>Steps the routines that are due, and answers whether any was.</summary>
+    public bool Run(App app, bool endOfFrame)
     {
+        bool stepped = false;
         // Routines started along the way have had their first step, and wait for the next pass.
         for (int i = 0, count = routines.Count; i < count; i++)
         {
             if (routines[i].IsDue(app, endOfFrame))
             {
                 app.Guard(routines[i], static each => each.Step());
+                stepped = true;
             }
         }
 
         routines.RemoveAll(static routine => !routine.IsRunning);
+        return stepped;
     }
 }

@@ -16,6 +16,9 @@ public partial class Node
     /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => App.Routines.Start(this, steps);
 
+    /// <summary>Whether the App's list of animated nodes holds this one.</summary>
+    internal bool IsAnimated { get; set; }
+
     internal Tween Run(Tween tween)
     {
         if (!(tweens ??= []).Contains(tween))
@@ -23,23 +26,27 @@ public partial class Node
             tweens.Add(tween);
         }
 
+        if (!IsAnimated)
+        {
+            App.Animated(this);
+        }
+
         return tween;
     }
 
-    internal void CollectTweens(List<Tween> running)
+    /// <summary>Whether any tween of the node may still run, though it may wait while the node is hidden.</summary>
+    internal bool HasTweens => tweens?.Exists(static tween => tween.IsRunning) ?? false;
+
+    /// <summary>Adds the tweens that are still running, and answers whether any remain.</summary>
+    internal bool CollectTweens(List<Tween> running)
     {
-        if (tweens != null)
+        if (tweens is null)
         {
-            tweens.RemoveAll(static tween => !tween.IsRunning);
-            running.AddRange(tweens);
+            return false;
         }
 
-        foreach (var child in children)
-        {
-            if (child.Visible)
-            {
-                child.CollectTweens(running);
-            }
-        }
+        tweens.RemoveAll(static tween => !tween.IsRunning);
+        running.AddRange(tweens);
+        return tweens.Count > 0;
     }
 }

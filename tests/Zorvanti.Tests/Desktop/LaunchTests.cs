@@ -21,7 +21,13 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--software --size 540x960 --data saves", "--data=saves --size:540x960 --software true")]
+    [InlineData("--link https://host/l/abc --service http://host:5000", "--service=http://host:5000 --link https://host/l/abc")]
+    public void Usual_options_read_alike_in_any_form(string usual, string other) => Assert.Equal(Read(other), Read(usual));
+
+    [Theory]
     [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--data saves --data other", "--data")]
     [InlineData("--data", "--data")]
     [InlineData("--size 540", "--size")]
     [InlineData("--size 0x0", "--size")]

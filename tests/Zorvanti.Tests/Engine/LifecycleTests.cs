@@ -208,6 +208,23 @@ public sealed class LifecycleTests
         protected override void Arrange() => throw new NotSupportedException();
     }
 
+    [Fact]
+    public void A_rehearsed_scene_is_built_but_never_comes_to_life()
+    {
+        int built = 0;
+        stage.App.SceneBuilder = _ => new Spy($"scene {++built}", calls);
+        var onScreen = stage.App.Scene;
+
+        stage.App.Rehearse(1);
+        stage.Run(0.1f);
+        Assert.Equal((1, onScreen), (built, stage.App.Scene));
+        Assert.Null(stage.App.Find<Spy>());
+
+        stage.App.LoadScene(1);
+        stage.Run(0);
+        Assert.Equal(["scene 2 create", "scene 2 start", "scene 2 update"], calls);
+    }
+
     private sealed class Spy(string id, List<string> calls) : Component
     {
         protected override void OnCreate() => calls.Add($"{id} create");

@@ -36,10 +36,12 @@ internal sealed class Installation : IDisposable
         DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "zorvanti"),
     };
 
-    public Process Start(VirtualDesktop desktop)
+    /// <param name="software">Whether to ask for the CPU canvas, or to let the game choose as it does by default.</param>
+    public Process Start(VirtualDesktop desktop, bool software = true)
     {
         File.Delete(LogFile);
-        return desktop.Start(program, "--software", "--size", "540x960", "--data", game.Device.DataFolder);
+        string[] canvas = software ? ["--software"] : [];
+        return desktop.Start(program, [.. canvas, "--size", "540x960", "--data", game.Device.DataFolder]);
     }
 
     public bool HasLogged(string text) => File.Exists(LogFile) && File.ReadAllText(LogFile).Contains(text);

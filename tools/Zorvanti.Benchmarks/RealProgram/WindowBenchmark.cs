@@ -27,7 +27,8 @@ internal static class WindowBenchmark
     public static Command IdleCommand() =>
         Command("idle", "Holds the load and memory of the real program's idle lobby against an empty window's.", CompareIdling);
 
-    private static Command Command(string name, string description, Action<VirtualDesktop, Func<Process>, Func<Process>> compare)
+    private static Command Command(
+        string name, string description, Action<VirtualDesktop, Func<Process>, Func<bool, Process>> compare)
     {
         var program = Installation.ProgramOption();
         Command command = new(name, description) { program };
@@ -36,35 +37,38 @@ internal static class WindowBenchmark
             using var desktop = new VirtualDesktop();
             using var installation = new Installation(arguments.GetValue(program)!);
             Process StartEmpty() => desktop.Start(Environment.ProcessPath!, EmptyWindow.Argument);
-            compare(desktop, StartEmpty, () => installation.Start(desktop));
+            compare(desktop, StartEmpty, software => installation.Start(desktop, software));
         });
         return command;
     }
 
-    private static void CompareStarts(VirtualDesktop desktop, Func<Process> startEmpty, Func<Process> startGame)
+    /// <summary>The default canvas is what a player gets; on a machine without a graphics card it must find the CPU's.</summary>
+    private static void CompareStarts(VirtualDesktop desktop, Func<Process> startEmpty, Func<bool, Process> startGame)
     {
-        Timings empty = new("empty"), game = new("game");
-        var firstEver = FirstPicture(desktop, startGame);
+        Timings empty = new("empty"), chosen = new("default canvas"), cpu = new("CPU canvas");
+        var firstEver = FirstPicture(desktop, () => startGame(false));
         for (int start = 0; start < Starts; start++)
         {
             empty.Add(FirstPicture(desktop, startEmpty));
-            game.Add(FirstPicture(desktop, startGame));
+            chosen.Add(FirstPicture(desktop, () => startGame(false)));
+            cpu.Add(FirstPicture(desktop, () => startGame(true)));
         }
 
         Figure.Against("first picture, first start in a folder", firstEver.TotalMilliseconds, "ms", empty.Median, 3);
-        Figure.Against("first picture, later starts (median)", game.Median, "ms", empty.Median, 3);
+        Figure.Against("first picture, default canvas, later starts (median)", chosen.Median, "ms", empty.Median, 2);
+        Figure.Against("first picture, --software, later starts (median)", cpu.Median, "ms", empty.Median, 2);
     }
 
-    private static void CompareIdling(VirtualDesktop desktop, Func<Process> startEmpty, Func<Process> startGame)
+    private static void CompareIdling(VirtualDesktop desktop, Func<Process> startEmpty, Func<bool, Process> startGame)
     {
         using var empty = startEmpty();
         var yardstick = Idle(empty);
         empty.Stop();
 
-        using var game = startGame();
+        using var game = startGame(true);
         var lobby = Idle(game);
-        Figure.Against("idle lobby, share of a core", lobby.Load, "%", yardstick.Load, 3);
-        Figure.Against("idle lobby, resident memory", lobby.Megabytes, "MB", yardstick.Megabytes, 5);
+        Figure.Against("idle lobby, share of a core", lobby.Load, "%", yardstick.Load, 1.2);
+        Figure.Against("idle lobby, resident memory", lobby.Megabytes, "MB", yardstick.Megabytes, 2.5);
 
         desktop.MinimiseActiveWindow();
         Processes.WaitUntil(() => !desktop.ShowsPicture);

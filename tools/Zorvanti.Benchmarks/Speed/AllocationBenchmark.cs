@@ -16,6 +16,9 @@ internal static class AllocationBenchmark
                 using var display = new Display(game);
                 sight.Reach(game);
 
+                // As on the desktop, every kind of advertisement loads, so none is asked for again every few seconds.
+                game.Ads.Available.Add(AdKind.AppOpen);
+
                 // Whatever recurs has run once by then. The loader and the waiting room do not last that long.
                 bool isBrief = sight.Name is "loader" or "waiting_room";
                 display.Wait(isBrief ? 2 : 11);

@@ -6,6 +6,7 @@ namespace Zorvanti.Benchmarks.Speed;
 internal static class SceneBenchmark
 {
     private const int Rounds = 8;
+    private const double FirstLobbyAim = 50;
 
     public static Command Command() =>
         WidthCommand.Create("scenes", "Times every scene change, at its first time in a run and at later ones.", 1080, Run);
@@ -32,7 +33,9 @@ internal static class SceneBenchmark
                 var longest = Change(display, stop.Scene);
                 if (round == 0)
                 {
-                    Figure.AtMost($"to the {stop.Name}, first time", longest.TotalMilliseconds, "ms", 100);
+                    // The loader has had its time to prepare the lobby, so it must come as smoothly as any other.
+                    double aim = stop.Name == "lobby" ? FirstLobbyAim : 100;
+                    Figure.AtMost($"to the {stop.Name}, first time", longest.TotalMilliseconds, "ms", aim);
                 }
                 else
                 {

@@ -14,6 +14,9 @@ public sealed partial class LoaderController : Component, ILoader
     private const float HandleThreshold = 0.98f;
     private const int NoFeatureVersion = -9;
 
+    // Soon after the first picture, so that this screen shows at once and the lobby still comes well prepared.
+    private const float RehearsalTime = 0.1f;
+
     private static readonly IReadOnlyList<Phrase> Tips =
     [
         Languagecontroller.loader_tip_1, Languagecontroller.loader_tip_2, Languagecontroller.loader_tip_3,
@@ -76,6 +79,7 @@ public sealed partial class LoaderController : Component, ILoader
         }
 
         LoadData();
+        StartRoutine(RehearseLobby());
     }
 
     protected override void OnUpdate()
@@ -129,6 +133,13 @@ public sealed partial class LoaderController : Component, ILoader
         {
             player.isBingoTutorial = 2;
         }
+    }
+
+    /// <summary>The lobby's first frame would otherwise compile its code and paint its pictures all at once.</summary>
+    private static IEnumerable<Wait> RehearseLobby()
+    {
+        yield return Wait.Seconds(RehearsalTime);
+        App.Rehearse(SceneIndex.Lobby);
     }
 
     private IEnumerable<Wait> TestConnection()
