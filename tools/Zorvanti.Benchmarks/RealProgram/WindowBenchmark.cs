@@ -79,13 +79,13 @@ internal static class WindowBenchmark
         game.Stop();
     }
 
-    private static void CompareSpinning(VirtualDesktop desktop, Func<Process> startEmpty, Func<Process> startGame)
+    private static void CompareSpinning(VirtualDesktop desktop, Func<Process> startEmpty, Func<bool, Process> startGame)
     {
         using var empty = startEmpty();
         var yardstick = Idle(empty);
         empty.Stop();
 
-        using var game = startGame();
+        using var game = startGame(false);
         Thread.Sleep(Settling);
         desktop.Click(WheelEntrance);
         Thread.Sleep(TimeSpan.FromSeconds(3));
