@@ -5,7 +5,7 @@ public static partial class ExtraTexts
 {
     public static readonly Phrase save_failed = new(
         en: "Your progress could not be saved. Trying again soon.",
-        fr: "Ta progression n'a pas pu être enregistrée. Nouvel essai bientôt.",
+        fr: "Progression non enregistrée. Nouvel essai bientôt.",
         de: "Dein Fortschritt wurde nicht gespeichert. Bald neuer Versuch.",
         es: "No se pudo guardar tu progreso. Lo intentaremos pronto.",
         pt: "Não foi possível salvar seu progresso. Tentaremos em breve.",
