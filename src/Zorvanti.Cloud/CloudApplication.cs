@@ -15,12 +15,17 @@ namespace Zorvanti.Cloud;
 internal static class CloudApplication
 {
     public static async Task<WebApplication> Build(
-        Database database, TimeProvider clock, Quotas quotas, string[] urls, Action<WebApplicationBuilder> adapt)
+        Database database,
+        TimeProvider clock,
+        Quotas quotas,
+        string[] urls,
+        Action<WebApplicationBuilder> adapt,
+        DeviceOwner? owner = null)
     {
         var configuration = new Configuration(database);
         await configuration.Seed();
         var leaderboard = await Leaderboard.Load(database);
-        var devices = await Devices.Load(database, new AddressQuota(quotas.NewDevicesPerHour, clock), clock);
+        var devices = await Devices.Load(database, new AddressQuota(quotas.NewDevicesPerHour, clock), clock, owner);
 
         // The empty builder reads neither settings files nor the environment, which inside a game are the game's.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });

@@ -24,21 +24,22 @@ public sealed class EmbeddedService : IAsyncDisposable
 
     /// <param name="log">Receives the service's warnings and errors.</param>
     /// <param name="quotas">None, unless given: only this computer can reach the service.</param>
+    /// <param name="owner">The game's own device, whose id takes its key even when the key is new.</param>
     public static async Task<EmbeddedService> Start(
-        string dataFolder, TimeProvider clock, ILogger? log = null, Quotas? quotas = null)
+        string dataFolder, TimeProvider clock, ILogger? log = null, Quotas? quotas = null, DeviceOwner? owner = null)
     {
         log ??= NullLogger.Instance;
         quotas ??= Quotas.None;
         try
         {
-            return await StartOnce(dataFolder, clock, log, quotas);
+            return await StartOnce(dataFolder, clock, log, quotas, owner);
         }
         catch (Exception failure) when (Database.IsDamage(failure))
         {
             // The game cannot start without its service, and none of the player's progress is in this file.
             log.LogWarning(failure, "The cloud database is damaged. It is set aside and a new one is made.");
             Database.SetAside(dataFolder);
-            return await StartOnce(dataFolder, clock, log, quotas);
+            return await StartOnce(dataFolder, clock, log, quotas, owner);
         }
     }
 
@@ -50,17 +51,24 @@ public sealed class EmbeddedService : IAsyncDisposable
         database.Dispose();
     }
 
-    private static async Task<EmbeddedService> StartOnce(string dataFolder, TimeProvider clock, ILogger log, Quotas quotas)
+    private static async Task<EmbeddedService> StartOnce(
+        string dataFolder, TimeProvider clock, ILogger log, Quotas quotas, DeviceOwner? owner)
     {
         var database = Database.Open(dataFolder);
         WebApplication? app = null;
         try
         {
-            app = await CloudApplication.Build(database, clock, quotas, ["http://127.0.0.1:0"], builder =>
-            {
-                builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-                builder.Logging.AddProvider(new OwnersLog(log));
-            });
+            app = await CloudApplication.Build(
+                database,
+                clock,
+                quotas,
+                ["http://127.0.0.1:0"],
+                builder =>
+                {
+                    builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+                    builder.Logging.AddProvider(new OwnersLog(log));
+                },
+                owner);
             await app.StartAsync();
             return new EmbeddedService(app, database);
         }

@@ -13,6 +13,9 @@ public static class Limits
     /// <summary>A player's name, as an invitee's entry keeps it.</summary>
     public const int NameLength = 64;
 
+    /// <summary>Leaderboards are numbered from 0 to this, less one: a player has one entry on each.</summary>
+    public const int LeaderboardTypes = 16;
+
     /// <summary>The entries of one invitation document.</summary>
     public const int Invitees = 500;
 

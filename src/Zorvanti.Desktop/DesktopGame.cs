@@ -1,5 +1,6 @@
 using System.Runtime;
 using SkiaSharp;
+using Zorvanti.Cloud.Access;
 using Zorvanti.Desktop.Audio;
 using Zorvanti.Desktop.Cards;
 using Zorvanti.Desktop.Cloud;
@@ -44,7 +45,7 @@ internal static class DesktopGame
         // The embedded service is a lot to load: it has the loader's time for that, and does not compete with the first picture.
         var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var service = ServiceConnection.Open(
-            options.Service, folder.Location, locale.Name, folder.DeviceKey, log, shown.Task);
+            options.Service, folder.Location, locale.Name, new DeviceOwner(folder.DeviceId, folder.DeviceKey), log, shown.Task);
 
         // The settings are read beside the window and the services, and only the game itself waits for them.
         var settings = AwaitSettings();

@@ -32,3 +32,9 @@ public static class DeviceKey
     /// <summary>A fast hash serves: the key is random, so there is no short list of likely keys to try.</summary>
     internal static byte[] Hash(string key) => SHA256.HashData(Encoding.ASCII.GetBytes(key));
 }
+
+/// <summary>
+/// The device of a service that runs inside its game. Whoever holds the game's data folder is that player, so the id is
+/// bound to the folder's key at every start, even when the key had to be made again.
+/// </summary>
+public sealed record DeviceOwner(string Id, string Key);

@@ -32,10 +32,20 @@ internal sealed class Devices
         Database database, AddressQuota newDevices, TimeProvider clock, ConcurrentDictionary<string, byte[]> bound) =>
         (this.database, this.newDevices, this.clock, this.bound) = (database, newDevices, clock, bound);
 
-    public static async Task<Devices> Load(Database database, AddressQuota newDevices, TimeProvider clock)
+    /// <param name="owner">The one device whose key replaces whatever its id was bound to, or null.</param>
+    public static async Task<Devices> Load(Database database, AddressQuota newDevices, TimeProvider clock, DeviceOwner? owner)
     {
-        var stored = await database.Read(sql => sql.Query(
-            "SELECT id, key_hash FROM devices", row => KeyValuePair.Create(row.GetString(0), row.GetFieldValue<byte[]>(1))));
+        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var stored = await database.Write(sql =>
+        {
+            if (owner is not null)
+            {
+                sql.Execute("INSERT OR REPLACE INTO devices VALUES ($1, $2, $3)", owner.Id, DeviceKey.Hash(owner.Key), now);
+            }
+
+            return sql.Query(
+                "SELECT id, key_hash FROM devices", row => KeyValuePair.Create(row.GetString(0), row.GetFieldValue<byte[]>(1)));
+        });
         return new(database, newDevices, clock, new(stored, StringComparer.Ordinal));
     }
 

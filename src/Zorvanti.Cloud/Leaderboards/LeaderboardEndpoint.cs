@@ -83,7 +83,8 @@ internal sealed class LeaderboardEndpoint(Leaderboard leaderboard, Database data
     }
 
     private static bool IsSound(Entry entry) =>
-        entry is { Level: >= 0, Country.Length: <= CountryLength, Metadata.Length: <= Limits.TextLength }
+        entry is { Type: >= 0 and < Limits.LeaderboardTypes, Level: >= 0, Country.Length: <= CountryLength }
+        && entry.Metadata.Length <= Limits.TextLength
         && Limits.IsName(entry.UserId);
 
     private static string? IdOf(JsonElement request) => Read<Numbered>(request)?.Id.ToString(CultureInfo.InvariantCulture);

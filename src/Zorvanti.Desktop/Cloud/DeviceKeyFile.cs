@@ -15,7 +15,7 @@ public static class DeviceKeyFile
         if (!DeviceKey.IsWellFormed(key))
         {
             key = DeviceKey.Make();
-            Disk.Replace(path, key);
+            Disk.Replace(path, key, isSecret: true);
         }
 
         if (!OperatingSystem.IsWindows())

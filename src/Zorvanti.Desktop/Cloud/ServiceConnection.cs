@@ -43,21 +43,22 @@ public sealed class ServiceConnection : IDisposable, IAsyncDisposable
     /// <param name="service">The address of a shared service, or null.</param>
     /// <param name="dataFolder">Where the embedded service keeps its database.</param>
     /// <param name="cultureName">Such as "de-AT"; its region is the player's country.</param>
-    /// <param name="deviceKey">The secret of this device's id, which goes to the service in use and nowhere else.</param>
+    /// <param name="device">This device's id, and its secret, which goes to the service in use and nowhere else.</param>
     /// <param name="log">Told when the embedded service has trouble.</param>
     /// <param name="after">What the embedded service waits for before it starts.</param>
     public static ServiceConnection Open(
-        Uri? service, string dataFolder, string cultureName, string deviceKey, ILogger log, Task? after = null) =>
+        Uri? service, string dataFolder, string cultureName, DeviceOwner device, ILogger log, Task? after = null) =>
         service is null
-            ? Embedded(dataFolder, cultureName, deviceKey, TimeProvider.System, log, after)
-            : To(service, cultureName, deviceKey);
+            ? Embedded(dataFolder, cultureName, device, TimeProvider.System, log, after)
+            : To(service, cultureName, device.Key);
 
     public static ServiceConnection To(Uri service, string cultureName, string deviceKey) =>
         new(service, Task.FromResult<EmbeddedService?>(null), cultureName, deviceKey);
 
+    /// <param name="device">The game's own device, which the embedded service always takes with this key.</param>
     public static ServiceConnection Embedded(
-        string dataFolder, string cultureName, string deviceKey, TimeProvider clock, ILogger log, Task? after = null) =>
-        new(null, Task.Run(() => TryStart(dataFolder, clock, log, after ?? Task.CompletedTask)), cultureName, deviceKey);
+        string dataFolder, string cultureName, DeviceOwner device, TimeProvider clock, ILogger log, Task? after = null) =>
+        new(null, Task.Run(() => TryStart(dataFolder, device, clock, log, after ?? Task.CompletedTask)), cultureName, device.Key);
 
     /// <summary>The absolute form of an address. A relative one stays as it is while there is no <see cref="Address"/>.</summary>
     public string Resolve(string address) =>
@@ -128,12 +129,13 @@ public sealed class ServiceConnection : IDisposable, IAsyncDisposable
         Address is { } service && Uri.Compare(target, service, UriComponents.SchemeAndServer, UriFormat.Unescaped,
             StringComparison.OrdinalIgnoreCase) == 0;
 
-    private static async Task<EmbeddedService?> TryStart(string dataFolder, TimeProvider clock, ILogger log, Task after)
+    private static async Task<EmbeddedService?> TryStart(
+        string dataFolder, DeviceOwner device, TimeProvider clock, ILogger log, Task after)
     {
         try
         {
             await after;
-            return await EmbeddedService.Start(dataFolder, clock, log);
+            return await EmbeddedService.Start(dataFolder, clock, log, owner: device);
         }
         catch (Exception failure)
         {

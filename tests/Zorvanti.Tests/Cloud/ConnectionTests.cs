@@ -24,7 +24,8 @@ public sealed class ConnectionTests : ServiceTest
             await File.WriteAllTextAsync(Path.Combine(folder, "cloud.db"), new string('x', 5000));
         }
 
-        await using var connection = ServiceConnection.Open(null, folder, "pl-PL", DeviceKey.Make(), NullLogger.Instance);
+        await using var connection =
+            ServiceConnection.Open(null, folder, "pl-PL", new("ann", DeviceKey.Make()), NullLogger.Instance);
         var web = new HttpWeb(connection);
 
         Assert.Equal("PL", (await web.Get("/country")).Text);
@@ -34,10 +35,28 @@ public sealed class ConnectionTests : ServiceTest
     }
 
     [Fact]
+    public async Task The_embedded_service_takes_its_own_game_with_a_key_made_again_and_nobody_else()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Service.Folder, "game")).FullName;
+        foreach (var key in new[] { DeviceKey.Make(), DeviceKey.Make() })
+        {
+            await using var connection =
+                ServiceConnection.Open(null, folder, "en-US", new("ann", key), NullLogger.Instance);
+            Assert.Null(await new TestClient(connection, "ann").Cloud.ReadDocument("inviteUsers", "ann"));
+
+            using var stranger = ServiceConnection.To(connection.Address!, "en-US", DeviceKey.Make());
+            var refused = await Assert.ThrowsAsync<HttpRequestException>(
+                () => new TestClient(stranger, "ann").Cloud.ReadDocument("inviteUsers", "ann"));
+            Assert.Equal(HttpStatusCode.Forbidden, refused.StatusCode);
+        }
+    }
+
+    [Fact]
     public async Task Requests_fail_cleanly_when_the_embedded_service_cannot_start()
     {
         var notAFolder = Path.Combine(Service.Folder, "cloud.db");
-        await using var connection = ServiceConnection.Open(null, notAFolder, "en-US", DeviceKey.Make(), NullLogger.Instance);
+        await using var connection =
+            ServiceConnection.Open(null, notAFolder, "en-US", new("ann", DeviceKey.Make()), NullLogger.Instance);
         var client = new TestClient(connection, "ann");
 
         foreach (var address in new[] { "/ping", "", "no address", "file:///etc/hosts" })

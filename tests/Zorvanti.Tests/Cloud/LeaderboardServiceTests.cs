@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zorvanti.Cloud;
 
 namespace Zorvanti.Tests.Cloud;
 
@@ -69,11 +70,14 @@ public sealed class LeaderboardServiceTests : ServiceTest
             Upload("ann", 1, 0, metadata: new string('x', 2000)),
             new JsonObject { ["requestType"] = "getLocalLeaderboard", ["type"] = "2", ["userId"] = "ann" },
             user,
-            World("ann"));
+            World("ann"),
+            Upload("ann", 1, 0, type: Limits.LeaderboardTypes),
+            Upload("ann", 1, 0, type: -1));
 
-        Assert.Equal(["0", "1", "2", "3", "4", "5", "6"], answer.Select(element => (string?)element!["id"]));
+        Assert.Equal(["0", "1", "2", "3", "4", "5", "6", "7", "8"], answer.Select(element => (string?)element!["id"]));
         Assert.Equal(
-            [true, false, true, true, true, false, false], answer.Select(each => each!.AsObject().ContainsKey("errorId")));
+            [true, false, true, true, true, false, false, true, true],
+            answer.Select(each => each!.AsObject().ContainsKey("errorId")));
         Assert.Equal(["ann"], Users(answer[6]));
         Assert.Equal(["ann|3|40|5000000000|2|{}"], Service.Query("SELECT * FROM players"));
     }
