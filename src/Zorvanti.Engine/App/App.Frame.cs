@@ -202,7 +202,8 @@ public sealed partial class App
             }
             else
             {
-                node.IsAnimated = !node.IsDestroyed && node.HasTweens;
+                // A node out of the tree, or hidden, is let go; it comes back when it is active again.
+                node.IsAnimated = node.IsActive && node.HasTweens;
             }
 
             if (node.IsAnimated)

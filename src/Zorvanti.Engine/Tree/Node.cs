@@ -143,6 +143,13 @@ public partial class Node
     {
         IsActive = active;
         Deactivations += active ? 0 : 1;
+
+        // The App follows only active nodes' tweens: a hidden one's wait until it shows again.
+        if (active && !IsAnimated && HasTweens)
+        {
+            App.Animated(this);
+        }
+
         if (this is Component component)
         {
             changed.Add(component);
