@@ -40,6 +40,24 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_node_dropped_with_its_tween_running_is_not_kept()
+    {
+        var dropped = Dropped();
+        stage.Run(0.2f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(dropped.TryGetTarget(out _));
+
+        // Built with a looping tween, and never shown: a scene rehearsed unseen, or a page that was not wanted.
+        static WeakReference<Node> Dropped()
+        {
+            var unseen = new Node();
+            unseen.Animate().Spin(1);
+            return new(unseen);
+        }
+    }
+
+    [Fact]
     public void During_a_pause_only_the_overlay_moves()
     {
         var inScene = stage.Add(new Node());
