@@ -16,6 +16,9 @@ public static class Limits
     /// <summary>Leaderboards are numbered from 0 to this, less one: a player has one entry on each.</summary>
     public const int LeaderboardTypes = 16;
 
+    /// <summary>The analytics events kept of one device: the newest, so that no client fills the disk.</summary>
+    public const int EventsPerDevice = 10_000;
+
     /// <summary>The entries of one invitation document.</summary>
     public const int Invitees = 500;
 

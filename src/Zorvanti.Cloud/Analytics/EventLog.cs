@@ -4,7 +4,7 @@ using Zorvanti.Cloud.Storage;
 
 namespace Zorvanti.Cloud.Analytics;
 
-/// <summary>Stores analytics events, and their parameters, in the order they were sent.</summary>
+/// <summary>Stores analytics events, and their parameters, in the order they were sent; a device keeps its newest.</summary>
 internal sealed class EventLog(Database database, Devices devices, TimeProvider clock)
 {
     public void Map(IEndpointRouteBuilder routes) => routes.MapPost("/events", Store);
@@ -30,6 +30,11 @@ internal sealed class EventLog(Database database, Devices devices, TimeProvider 
                     "INSERT OR IGNORE INTO events (id, received, device, name, parameters) VALUES ($1, $2, $3, $4, $5)",
                     id, received, batch.Device, name, JsonSerializer.Serialize(parameters, Wire.Options));
             }
+
+            sql.Execute(
+                "DELETE FROM events WHERE device = $1 AND number <= "
+                + "(SELECT number FROM events WHERE device = $1 ORDER BY number DESC LIMIT 1 OFFSET $2)",
+                batch.Device, Limits.EventsPerDevice);
         });
         return Results.NoContent();
     }

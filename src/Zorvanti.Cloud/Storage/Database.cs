@@ -17,6 +17,7 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS events (
             number INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE, received INTEGER NOT NULL, device TEXT NOT NULL,
             name TEXT NOT NULL, parameters TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS events_of_device ON events (device, number);
         CREATE TABLE IF NOT EXISTS messages (number INTEGER PRIMARY KEY AUTOINCREMENT, device TEXT, data TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS deliveries (device TEXT PRIMARY KEY, last_message INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS entries (
