@@ -11,6 +11,12 @@ public sealed class SoundController : Component
         "bingo", "times_up", "other_bingo", "perfect", "great", "get_hint", "wheel_tick",
     ];
 
+    private const int BallClips = 75;
+
+    // Named once, since a ball is called every few seconds and a daub may come every frame.
+    private static readonly string[] Balls = Numbered("balls", BallClips);
+    private static readonly string[] Daubs = Numbered("daub", DaubClips);
+
     private (string Clip, long Frame) lastPlayed;
 
     public static SoundController instance => App.Get<SoundController>();
@@ -31,7 +37,7 @@ public sealed class SoundController : Component
         if (GameData.Instance.isSoundOn)
         {
             yield return Wait.Seconds(0.2f);
-            PlayOneShot($"balls/{(num + 1).ToText("D2")}");
+            PlayOneShot(Balls[num]);
         }
     }
 
@@ -39,9 +45,12 @@ public sealed class SoundController : Component
     {
         if (GameData.Instance.isSoundOn)
         {
-            PlayOneShot($"daub/{Math.Clamp(num + 1, 1, DaubClips).ToText("D2")}");
+            PlayOneShot(Daubs[Math.Clamp(num, 0, DaubClips - 1)]);
         }
     }
+
+    private static string[] Numbered(string folder, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => $"{folder}/{number.ToText("D2")}")];
 
     private void PlayOneShot(string clip)
     {
