@@ -1,19 +1,20 @@
+using System.Collections.Frozen;
+
 namespace Zorvanti.Game.Core.Helpers;
 
 /// <summary>Plays the effects, the caller's voice and the rising daubs, while sound is on.</summary>
 public sealed class SoundController : Component
 {
     private const int DaubClips = 12;
-
-    private static readonly string[] Sounds =
-    [
-        "click", "reward", "reward_anim", "social_media_reward", "locked", "unlock_sound", "bingo_available",
-        "bingo", "times_up", "other_bingo", "perfect", "great", "get_hint", "wheel_tick",
-    ];
-
     private const int BallClips = 75;
 
-    // Named once, since a ball is called every few seconds and a daub may come every frame.
+    // Each clip's name is made once, since a ball is called every few seconds and a daub may come every frame.
+    private static readonly FrozenDictionary<string, string> Effects = new[]
+    {
+        "click", "reward", "reward_anim", "social_media_reward", "locked", "unlock_sound", "bingo_available",
+        "bingo", "times_up", "other_bingo", "perfect", "great", "get_hint", "wheel_tick",
+    }.ToFrozenDictionary(sound => sound, sound => $"effects/{sound}");
+
     private static readonly string[] Balls = Numbered("balls", BallClips);
     private static readonly string[] Daubs = Numbered("daub", DaubClips);
 
@@ -21,7 +22,7 @@ public sealed class SoundController : Component
 
     public static SoundController instance => App.Get<SoundController>();
 
-    public string? GetClip(string soundId) => Sounds.Contains(soundId) ? $"effects/{soundId}" : null;
+    public string? GetClip(string soundId) => Effects.GetValueOrDefault(soundId);
 
     public void Play(string soundId)
     {

@@ -16,7 +16,7 @@ public sealed class Sparkles : Node
         {
             var (sine, cosine) = MathF.SinCos((i + 0.5f) * MathF.Tau / count);
             var way = new Vector2(sine, cosine) * radius;
-            var star = Add(new Image("icons/sparkle", 48));
+            var star = Add(Star());
 
             // The opening pose is part of the chain, so that a replay starts from it again.
             burst.On(star).MoveTo(way / 2).ScaleTo(1)
@@ -32,6 +32,9 @@ public sealed class Sparkles : Node
         Visible = true;
         burst.Replay();
     }
+
+    /// <summary>One of the little stars.</summary>
+    public static Image Star() => new("icons/sparkle", 48);
 
     private void Hide() => Visible = false;
 }

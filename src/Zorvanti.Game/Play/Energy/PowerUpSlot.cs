@@ -22,7 +22,7 @@ public sealed class PowerUpSlot : ClickButton
     private static readonly Picture randomBallSprite = Picture.Svg("game/power_one_ball");
     private static readonly Picture randomTwoBallsSprite = Picture.Svg("game/power_two_balls");
 
-    private readonly Image shine = new(Glow.Golden(12)) { Size = new(270), Visible = false };
+    private readonly Image shine = Glowing();
     private readonly Image icon = new() { Size = new(Diameter) };
     private readonly Sparkles sparkles = new(stays: true);
 
@@ -37,12 +37,17 @@ public sealed class PowerUpSlot : ClickButton
     {
         (Name, Size, Interactable, GreysOut) = (name, new(Diameter), false, false);
         Tapped = () => used(this);
+        shine.Visible = false;
         Children = [shine, new Image(regularHintSprite) { Size = new(Diameter) }, icon, sparkles];
     }
 
     public PowerUp Held { get; private set; }
 
     public bool IsHeld => Held != PowerUp.None;
+
+    /// <summary>What first shows when a power-up arrives in a game.</summary>
+    public static IEnumerable<Node> Foretaste() =>
+        [Glowing(), .. Enum.GetValues<PowerUp>().Select(kind => new Image(PictureOf(kind)) { Size = new(Diameter) })];
 
     public static Picture PictureOf(PowerUp kind) => kind switch
     {
@@ -81,6 +86,8 @@ public sealed class PowerUpSlot : ClickButton
     }
 
     private void Pulse() => (pulse ??= shine.Animate().Pulse(1.2f, 0.8f)).Replay();
+
+    private static Image Glowing() => new(Glow.Golden(12)) { Size = new(270) };
 
     public void Empty()
     {
