@@ -14,6 +14,9 @@ public enum PowerUp
 /// <summary>A socket that holds one power-up until it is tapped.</summary>
 public sealed class PowerUpSlot : ClickButton
 {
+    /// <summary>How much later the second slot starts to shine than the first, while both are held.</summary>
+    public const float OutOfStep = 0.4f;
+
     private const float Diameter = 148;
 
     private static readonly Picture regularHintSprite = Picture.Svg("game/power_empty");
@@ -30,7 +33,7 @@ public sealed class PowerUpSlot : ClickButton
     private readonly Vector2[] leap = new Vector2[3];
     private readonly Dictionary<float, Tween> shineAfter = [];
     private Tween? arrival;
-    private Tween? pulse;
+    private readonly Tween pulse;
     private Tween? vanish;
 
     public PowerUpSlot(string name, Action<PowerUpSlot> used)
@@ -39,6 +42,9 @@ public sealed class PowerUpSlot : ClickButton
         Tapped = () => used(this);
         shine.Visible = false;
         Children = [shine, new Image(regularHintSprite) { Size = new(Diameter) }, icon, sparkles];
+        ShineAfter(0).Stop();
+        ShineAfter(OutOfStep).Stop();
+        (pulse = shine.Animate().Pulse(1.2f, 0.8f)).Stop();
     }
 
     public PowerUp Held { get; private set; }
@@ -77,15 +83,20 @@ public sealed class PowerUpSlot : ClickButton
     {
         shine.StopTweens();
         shine.Visible = true;
+        ShineAfter(delay).Replay();
+    }
+
+    private Tween ShineAfter(float delay)
+    {
         if (!shineAfter.TryGetValue(delay, out var start))
         {
             start = shineAfter[delay] = shine.Animate().ScaleTo(0.6f).Delay(delay).Then(Pulse);
         }
 
-        start.Replay();
+        return start;
     }
 
-    private void Pulse() => (pulse ??= shine.Animate().Pulse(1.2f, 0.8f)).Replay();
+    private void Pulse() => pulse.Replay();
 
     private static Image Glowing() => new(Glow.Golden(12)) { Size = new(270) };
 
