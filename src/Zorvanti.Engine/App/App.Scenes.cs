@@ -38,12 +38,17 @@ public sealed partial class App
     /// Builds a scene that is to come and lays it out, away from the tree, so that its code is compiled and the next
     /// drawing paints its pictures; then drops it. Its components never start.
     /// </summary>
-    public void Rehearse(int index) => Guard(this, app =>
+    public void Rehearse(int index) => Guard(this, app => app.Rehearse(app.SceneBuilder!(index)));
+
+    /// <summary>
+    /// Lets the next drawing paint the pictures of nodes that only show later, so that the frame in which they first
+    /// appear has nothing new to paint; then drops them.
+    /// </summary>
+    public void Rehearse(Node stage)
     {
-        var stage = app.SceneBuilder!(index);
         stage.ArrangeTree();
-        app.Rehearsal = stage;
-    });
+        Rehearsal = Rehearsal is { } pending ? new Node { Children = [pending, stage] } : stage;
+    }
 
     /// <summary>Keeps a component above the scenes for the whole run. A second one of its type is dropped.</summary>
     public T Keep<T>(T component)

@@ -26,6 +26,16 @@ public sealed partial class Tween
     {
         (time, stopped) = (0, false);
         Rewind();
+
+        // As when the chain was written, its opening pose shows at once.
+        foreach (var step in steps)
+        {
+            if (step.Opens)
+            {
+                step.Seek(0);
+            }
+        }
+
         owner.Run(this);
     }
 
@@ -89,10 +99,10 @@ public sealed partial class Tween
 
     private Tween Change(float seconds, Ease ease, Action? begin, Action<float> apply)
     {
-        var step = new Step(cursor, seconds, ease, begin, apply);
+        var step = new Step(cursor, seconds, ease, begin, apply) { Opens = cursor == 0 && seconds == 0 };
 
         // An opening pose is struck at once, or the old one would show for a frame.
-        if (cursor == 0 && seconds == 0)
+        if (step.Opens)
         {
             step.Seek(0);
         }
@@ -113,6 +123,8 @@ public sealed partial class Tween
         private bool done;
 
         public float End { get; } = start + seconds;
+
+        public bool Opens { get; init; }
 
         public void Rewind() => begun = done = false;
 

@@ -79,15 +79,7 @@ public partial class Node
         Parent = null;
         RefreshActivity();
 
-        // A hook that has just heard of its node's disabling may have destroyed it already.
-        foreach (var node in Descendants().Where(node => !node.IsDestroyed))
-        {
-            node.IsDestroyed = true;
-            if (node is Component { WasCreated: true } component)
-            {
-                App.Destroyed(component);
-            }
-        }
+        MarkDestroyed();
     }
 
     public void DestroyChildren()
@@ -112,6 +104,25 @@ public partial class Node
         }
     }
 
+    /// <summary>Walks the branch itself, for a list of it would be garbage at every sparkle and ball that goes.</summary>
+    private void MarkDestroyed()
+    {
+        // A hook that has just heard of its node's disabling may have destroyed it already.
+        if (!IsDestroyed)
+        {
+            IsDestroyed = true;
+            if (this is Component { WasCreated: true } component)
+            {
+                App.Destroyed(component);
+            }
+        }
+
+        foreach (var child in children)
+        {
+            child.MarkDestroyed();
+        }
+    }
+
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     public override string ToString() => Name is null ? GetType().Name : $"{GetType().Name} '{Name}'";
@@ -131,15 +142,21 @@ public partial class Node
         }
 
         // The whole branch changes before any hook runs, so that a hook finds its neighbours.
-        List<Component> changed = [];
-        SetActive(active, changed);
+        // A branch without components, such as a ball that is hidden, needs no list.
+        List<Component>? changed = null;
+        SetActive(active, ref changed);
+        if (changed is null)
+        {
+            return;
+        }
+
         foreach (var component in changed)
         {
             App.Guard(component, static each => each.AnnounceActivity());
         }
     }
 
-    private void SetActive(bool active, List<Component> changed)
+    private void SetActive(bool active, ref List<Component>? changed)
     {
         IsActive = active;
         Deactivations += active ? 0 : 1;
@@ -152,7 +169,7 @@ public partial class Node
 
         if (this is Component component)
         {
-            changed.Add(component);
+            (changed ??= []).Add(component);
             if (active)
             {
                 App.Activated(component);
@@ -167,7 +184,7 @@ public partial class Node
         {
             if (child.Visible)
             {
-                child.SetActive(active, changed);
+                child.SetActive(active, ref changed);
             }
         }
     }

@@ -55,6 +55,32 @@ public sealed class MotionTests
             unseen.Animate().Spin(1);
             return new(unseen);
         }
+
+    public void A_replaying_animator_writes_a_clip_once_and_strikes_its_opening_pose_at_each_play()
+    {
+        var ball = stage.Add(new Node());
+        int written = 0;
+        var animator = new Animator(ball)
+        {
+            Replays = true,
+            ["drop"] = clip =>
+            {
+                written++;
+                clip.MoveTo(new(0, 100)).MoveTo(Vector2.Zero, 1, Ease.Linear);
+            },
+        };
+
+        animator.SetTrigger("drop");
+        stage.Run(1.2f);
+        Assert.Equal(0, ball.Position.Y);
+
+        // Played again from elsewhere, it starts from the top at once, not from where it finds the ball.
+        ball.Position = new(0, 40);
+        animator.SetTrigger("drop");
+        Assert.Equal(100, ball.Position.Y);
+        stage.Run(0.5f);
+        Assert.Equal(50, ball.Position.Y, 1);
+        Assert.Equal(1, written);
     }
 
     [Fact]

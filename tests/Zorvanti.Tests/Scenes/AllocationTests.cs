@@ -5,7 +5,7 @@ namespace Zorvanti.Tests.Scenes;
 [Collection(nameof(AllocationTests))]
 public sealed class AllocationTests
 {
-    /// <param name="seconds">How long nothing happens there. A rival or a ball starts animations, which allocate.</param>
+    /// <param name="seconds">How long nothing happens there; in a game, a ball's whole round.</param>
     [Theory]
     [InlineData("loader", 1)]
     [InlineData("shop", 5)]
@@ -14,8 +14,8 @@ public sealed class AllocationTests
     [InlineData("gifts", 5)]
     [InlineData("account", 5)]
     [InlineData("lucky_wheel", 5)]
-    [InlineData("waiting_room", 0.1f)]
-    [InlineData("game", 0.5f)]
+    [InlineData("waiting_room", 1)]
+    [InlineData("game", 5)]
     public void Frames_in_which_no_text_changes_allocate_nothing(string sight, float seconds)
     {
         using var game = new GameDriver();

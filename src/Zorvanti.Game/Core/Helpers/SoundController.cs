@@ -1,21 +1,28 @@
+using System.Collections.Frozen;
+
 namespace Zorvanti.Game.Core.Helpers;
 
 /// <summary>Plays the effects, the caller's voice and the rising daubs, while sound is on.</summary>
 public sealed class SoundController : Component
 {
     private const int DaubClips = 12;
+    private const int BallClips = 75;
 
-    private static readonly string[] Sounds =
-    [
+    // Each clip's name is made once, since a ball is called every few seconds and a daub may come every frame.
+    private static readonly FrozenDictionary<string, string> Effects = new[]
+    {
         "click", "reward", "reward_anim", "social_media_reward", "locked", "unlock_sound", "bingo_available",
         "bingo", "times_up", "other_bingo", "perfect", "great", "get_hint", "wheel_tick",
-    ];
+    }.ToFrozenDictionary(sound => sound, sound => $"effects/{sound}");
+
+    private static readonly string[] Balls = Numbered("balls", BallClips);
+    private static readonly string[] Daubs = Numbered("daub", DaubClips);
 
     private (string Clip, long Frame) lastPlayed;
 
     public static SoundController instance => App.Get<SoundController>();
 
-    public string? GetClip(string soundId) => Sounds.Contains(soundId) ? $"effects/{soundId}" : null;
+    public string? GetClip(string soundId) => Effects.GetValueOrDefault(soundId);
 
     public void Play(string soundId)
     {
@@ -31,7 +38,7 @@ public sealed class SoundController : Component
         if (GameData.Instance.isSoundOn)
         {
             yield return Wait.Seconds(0.2f);
-            PlayOneShot($"balls/{(num + 1).ToText("D2")}");
+            PlayOneShot(Balls[num]);
         }
     }
 
@@ -39,9 +46,12 @@ public sealed class SoundController : Component
     {
         if (GameData.Instance.isSoundOn)
         {
-            PlayOneShot($"daub/{Math.Clamp(num + 1, 1, DaubClips).ToText("D2")}");
+            PlayOneShot(Daubs[Math.Clamp(num, 0, DaubClips - 1)]);
         }
     }
+
+    private static string[] Numbered(string folder, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => $"{folder}/{number.ToText("D2")}")];
 
     private void PlayOneShot(string clip)
     {

@@ -14,6 +14,13 @@ internal sealed class EnergyGauge : Image
     private readonly Image barFullImage;
     private readonly Image handleBooster;
 
+    // Written once: a unit of energy is completed every few balls.
+    private readonly Bead gold = new(Palette.Gold);
+    private readonly Bead red = new(Palette.Red);
+    private float drainFrom;
+    private Tween? drain;
+    private Tween? punch;
+
     public EnergyGauge()
         : base(new Well())
     {
@@ -33,12 +40,16 @@ internal sealed class EnergyGauge : Image
         barFullImage.Animate().Pulse(1.03f, 0.8f);
     }
 
+    /// <summary>What first shows when a unit of energy is complete or spilt.</summary>
+    public static IEnumerable<Node> Foretaste() =>
+        [new Image(new Bead(Palette.Gold)) { Size = new(Length, 52) }, new Image(new Bead(Palette.Red)) { Size = new(Length, 52) }];
+
     public void Show(EnergyBar energy)
     {
         // The bar starts over when a unit is complete or spent; a smaller step back is only rounding.
         if (energy.Shown < bar.Fill - 0.5f)
         {
-            Drain(1, Palette.Gold);
+            Drain(1, gold);
         }
 
         bar.Fill = energy.Shown;
@@ -52,16 +63,16 @@ internal sealed class EnergyGauge : Image
     /// <summary>Shows the energy that a wrong tap has cost running out.</summary>
     public void Spill()
     {
-        Drain(bar.Fill, Palette.Red);
+        Drain(bar.Fill, red);
         bar.Fill = 0;
-        Animate().Punch(new(18, 0), 0.5f);
+        (punch ??= Animate().Punch(new(18, 0), 0.5f)).Replay();
     }
 
     // The bar itself has to tell the truth at once; what it held runs out behind it.
-    private void Drain(float from, Hue hue)
+    private void Drain(float from, Bead bead)
     {
-        (afterglow.Picture, afterglow.Fill) = (new Bead(hue), from);
+        (afterglow.Picture, afterglow.Fill, drainFrom) = (bead, from, from);
         afterglow.StopTweens();
-        afterglow.Animate().Drive(0.45f, progress => afterglow.Fill = from * (1 - progress), Ease.InOut);
+        (drain ??= afterglow.Animate().Drive(0.45f, progress => afterglow.Fill = drainFrom * (1 - progress), Ease.InOut)).Replay();
     }
 }

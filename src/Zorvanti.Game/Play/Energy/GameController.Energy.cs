@@ -128,6 +128,6 @@ public sealed partial class GameController
     private void ShineActive()
     {
         firstHintButton.Shine(0);
-        secondHintButton.Shine(0.4f);
+        secondHintButton.Shine(PowerUpSlot.OutOfStep);
     }
 }

@@ -22,6 +22,7 @@ internal sealed class Ball : BallFace
         Visible = false;
         ballAnim = new(this)
         {
+            Replays = true,
             ["spawn"] = clip => clip
                 .MoveTo(new(0, 110)).ScaleTo(0.4f).RotateTo(70).FadeTo(1)
                 .MoveTo(Vector2.Zero, 0.45f, Ease.OutBounce).ScaleTo(1, 0.22f, Ease.OutBack).RotateTo(0, 0.3f),
@@ -33,6 +34,9 @@ internal sealed class Ball : BallFace
                 .ScaleTo(0, 0.22f).RotateTo(ReadingOrder.Forward * -140, 0.22f).MoveTo(Onward(3.3f), 0.22f)
                 .Then(() => Visible = false),
         };
+
+        // Written now, so that no ball's first roll down the track allocates in the middle of a game.
+        ballAnim.Prepare();
     }
 
     public void SpawnBall(int number)
@@ -44,8 +48,14 @@ internal sealed class Ball : BallFace
     /// <summary>Moves one stop on, or off the end of the track.</summary>
     public void Advance()
     {
-        Action? step = ballState switch { 1 => DecreaseScale, 2 => Move1, 3 => Move2, 4 => Move3, 5 => DisableBall, _ => null };
-        step?.Invoke();
+        switch (ballState)
+        {
+            case 1: DecreaseScale(); break;
+            case 2: Move1(); break;
+            case 3: Move2(); break;
+            case 4: Move3(); break;
+            case 5: DisableBall(); break;
+        }
     }
 
     /// <summary>A resting place on the track, counted from 0, as the track is laid out from the left.</summary>

@@ -41,6 +41,7 @@ public sealed partial class BallSpawner
         ];
         spawnAnimator = new(light)
         {
+            Replays = true,
             ["spawn"] = clip => clip
                 .ScaleTo(0.3f).RotateTo(0).FadeTo(1, 0.3f).ScaleTo(1.1f, SpawnTime).RotateTo(-120, SpawnTime, Ease.In)
                 .Then().FadeTo(0, 0.2f),

@@ -29,6 +29,11 @@ public sealed partial class BallSpawner : Component
     private int ballsCount;
     private int pauseBallCount;
     private int testBalls;
+    private Tween? fadeIn;
+
+    // The two short waits between balls. They are timed here, as a routine for each ball would be garbage at each ball.
+    private double? shiftEnds;
+    private double? spawnEnds;
 
     public int currentBallNumber { get; private set; }
 
@@ -57,24 +62,25 @@ public sealed partial class BallSpawner : Component
 
     public void NumbersBallsSheetUnActive() => numbersBallsSheets.Close();
 
-    protected override void OnStart() => StartRoutine(AnimSpawner());
+    protected override void OnStart() => AnimSpawner();
 
     protected override void OnUpdate()
     {
-        if (pauseSpawner || game.isGameFinish || !ImageTimeStart)
+        if (!pauseSpawner && !game.isGameFinish && ImageTimeStart)
         {
-            return;
+            RunBallTime();
         }
 
-        if (ballTime < 0.05)
+        // After the ball's time, where a routine's next step would come, and whether the calling is paused or not.
+        if (App.Time >= shiftEnds)
         {
-            (spawnerTime.Fill, ImageTimeStart) = (0, false);
-            StartRoutine(MoveBalls());
+            shiftEnds = null;
+            AnimSpawner();
         }
-        else
+        else if (App.Time >= spawnEnds)
         {
-            spawnerTime.Fill = TimeLeft;
-            ballTime -= App.DeltaTime;
+            spawnEnds = null;
+            BallSpanwer();
         }
     }
 
@@ -83,23 +89,36 @@ public sealed partial class BallSpawner : Component
         ? null
         : FireStoreData.Instance.easeMechanism.ElementAtOrDefault(easeMechanismLevel);
 
-    private IEnumerable<Wait> AnimSpawner()
+    private void RunBallTime()
+    {
+        if (ballTime < 0.05)
+        {
+            (spawnerTime.Fill, ImageTimeStart) = (0, false);
+            BallsAnimation();
+            shiftEnds = App.Time + ShiftTime;
+        }
+        else
+        {
+            spawnerTime.Fill = TimeLeft;
+            ballTime -= App.DeltaTime;
+        }
+    }
+
+    private void AnimSpawner()
     {
         spawnerTime.Fill = 1;
-        Utilities.FadeIn(spawnerTime, SpawnTime, 0);
+        (fadeIn ??= spawnerTime.Animate().FadeTo(0).FadeTo(1, SpawnTime)).Replay();
         spawnAnimator.SetTrigger("spawn");
-        yield return Wait.Seconds(SpawnTime);
-        BallSpanwer();
+        spawnEnds = App.Time + SpawnTime;
     }
 
-    private IEnumerable<Wait> MoveBalls()
+    private void BallsAnimation()
     {
-        BallsAnimation();
-        yield return Wait.Seconds(ShiftTime);
-        StartRoutine(AnimSpawner());
+        foreach (var ball in balls)
+        {
+            ball.Advance();
+        }
     }
-
-    private void BallsAnimation() => Array.ForEach(balls, ball => ball.Advance());
 
     private void BallSpanwer()
     {

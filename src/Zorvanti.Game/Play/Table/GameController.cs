@@ -53,6 +53,9 @@ public sealed partial class GameController : Component
         FillBoardText();
         numbersSpawnedAndMarked.Add(Board.NumberAt(boardArray, Board.CentreCell));
         FitSafeArea();
+
+        // Painted with the first frame, which paints the whole table anyway, rather than in the middle of the game.
+        App.Rehearse(new Node { Children = [.. PowerUpSlot.Foretaste(), .. EnergyGauge.Foretaste(), Look.Sparkles.Star()] });
     }
 
     protected override void OnUpdate() => UpdateEnergy();
