@@ -55,7 +55,9 @@ public sealed class MotionTests
             unseen.Animate().Spin(1);
             return new(unseen);
         }
+    }
 
+    [Fact]
     public void A_replaying_animator_writes_a_clip_once_and_strikes_its_opening_pose_at_each_play()
     {
         var ball = stage.Add(new Node());
