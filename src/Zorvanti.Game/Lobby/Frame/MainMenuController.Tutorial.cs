@@ -39,8 +39,7 @@ public sealed partial class MainMenuController
     private void Explain(string text, Action next)
     {
         currentTutorialBox?.Destroy();
-        currentTutorialBox = tutorialSpin.Add(new Bubble(text, below: true));
-        currentTutorialBox.WorldPosition = topBar.LevelBar.WorldPosition - new Vector2(0, 56);
+        currentTutorialBox = tutorialSpin.Add(new Bubble(text, below: true)).PointAt(topBar.LevelBar, 8);
         currentTutorialBox.AddButton(ExtraTexts.ok, next);
         tutorialSpin.Tapped = next;
     }

@@ -43,7 +43,7 @@ public sealed partial class LoaderController
                 Position = new(0, 460),
                 Size = new(960, 200),
                 Children = [new Image("icons/star", 132) { Anchor = At.Left, Position = new(108, 0), Rotation = 10 }, tipText],
-            },
+            }.InReadingOrder(),
             slider,
             new Image(new Well())
             {
@@ -57,7 +57,7 @@ public sealed partial class LoaderController
                     onlineImageWaiting,
                     onlinePlayersAmount,
                 ],
-            },
+            }.InReadingOrder(),
         ];
 
         logo.Animate().ScaleTo(0.7f).ScaleTo(1, 0.5f, Ease.OutBack);

@@ -10,6 +10,8 @@ public sealed class Bubble : Component
     private readonly Image paper;
     private readonly Column content;
     private readonly int side;
+    private Node? target;
+    private float gap;
 
     /// <param name="below">Whether the bubble hangs below its tip instead of standing above it.</param>
     public Bubble(string text, bool below = false, float width = 720)
@@ -27,14 +29,35 @@ public sealed class Bubble : Component
     public GameButton AddButton(string caption, Action tapped) =>
         content.Add(new GameButton(Palette.Green, caption, 300, 96) { Name = "bubble_button", Tapped = tapped });
 
+    /// <summary>
+    /// Keeps the tip this far above or below the edge of a node, wherever the layout moves that node, as when the
+    /// window is resized.
+    /// </summary>
+    public Bubble PointAt(Node node, float distance)
+    {
+        (target, gap) = (node, distance);
+        FollowTarget();
+        return this;
+    }
+
     protected override void OnStart() => Animate().PopIn();
 
     protected override void Arrange()
     {
+        FollowTarget();
         paper.Size = content.ActualSize;
         float room = (App.Viewport.CanvasSize.X - paper.Size.X) / 2 - 24;
         float tip = WorldPosition.X;
         paper.Position = new(Math.Clamp(tip, -room, room) - tip, side * (TailLength + (paper.Size.Y / 2)));
+    }
+
+    private void FollowTarget()
+    {
+        if (target is { IsDestroyed: false } && Parent is { } parent)
+        {
+            float reach = (target.ActualSize.Y / 2) + gap;
+            Position = parent.ToLocal(target.WorldPosition) + new Vector2(0, side * reach);
+        }
     }
 
     private sealed record TailPicture(bool PointsUp) : Picture

@@ -8,6 +8,7 @@ public abstract class PowerUpScreen : Component
     private const float Seconds = 7;
 
     private readonly Card card;
+    private readonly Image timerWell;
     private readonly Image timerRing;
     private readonly Headline timerText;
     private Lift? borrowedCard;
@@ -40,7 +41,7 @@ public abstract class PowerUpScreen : Component
                         new BodyText(instruction, 46) { Position = new(0, -696), Size = new(980, 70), Outline = Palette.Well },
                     ],
                 },
-                new Image(new Well { Color = Palette.Inset })
+                timerWell = new Image(new Well { Color = Palette.Inset })
                 {
                     Position = new(0, -838),
                     Size = new(176),
@@ -70,6 +71,9 @@ public abstract class PowerUpScreen : Component
     {
         Game.ReturnCard();
         (IsOpen, Visible, Scenery.IgnoresTaps, timer, shownSecond) = (true, true, false, Seconds, -1);
+
+        // The tutorial waits for the player, so a countdown there would only run down to a 0 that ends nothing.
+        timerWell.Visible = !Game.isTutorial;
         borrowedCard = new(card, this);
         StopTweens();
         Animate().On(Scenery).FadeTo(1, 0.15f);

@@ -13,8 +13,6 @@ internal sealed class TutorialOverlay : Node
     private readonly Hand tutorialHand = new() { Visible = false };
     private readonly List<Lift> lifted = [];
     private Bubble? currentTutorialBox;
-    private Node? spoken;
-    private bool isBelow;
 
     public TutorialOverlay()
     {
@@ -52,8 +50,8 @@ internal sealed class TutorialOverlay : Node
     /// <param name="below">Whether the bubble hangs under the target and its hand, instead of standing over it.</param>
     public Bubble Say(string text, Node target, bool below = false)
     {
-        (spoken, isBelow) = (target, below);
-        return currentTutorialBox = Add(new Bubble(text, below, width: 840) { Position = Tip() });
+        // Below, the hand hangs under the target too.
+        return currentTutorialBox = Add(new Bubble(text, below, width: 840)).PointAt(target, below ? 150 : 14);
     }
 
     /// <summary>Ends the step: whatever was lifted goes back to where it came from.</summary>
@@ -61,7 +59,7 @@ internal sealed class TutorialOverlay : Node
     {
         if (currentTutorialBox is { } bubble)
         {
-            (currentTutorialBox, spoken, bubble.IgnoresTaps) = (null, null, true);
+            (currentTutorialBox, bubble.IgnoresTaps) = (null, true);
             bubble.StopTweens();
             bubble.Animate().ScaleTo(0, 0.12f, Ease.In).Then(bubble.Destroy);
         }
@@ -69,20 +67,5 @@ internal sealed class TutorialOverlay : Node
         tutorialHand.Visible = darkness.IsShown = false;
         lifted.ForEach(lift => lift.PutBack());
         lifted.Clear();
-    }
-
-    /// <summary>Keeps the bubble at its target, which the layout moves when the window is resized.</summary>
-    protected override void Arrange()
-    {
-        if (currentTutorialBox != null && spoken != null)
-        {
-            currentTutorialBox.Position = Tip();
-        }
-    }
-
-    private Vector2 Tip()
-    {
-        float reach = (spoken!.ActualSize.Y / 2) + (isBelow ? 150 : 14);
-        return ToLocal(spoken.WorldPosition) + new Vector2(0, isBelow ? -reach : reach);
     }
 }

@@ -35,14 +35,16 @@ public sealed class AccountTests : VeteranTest
         Assert.Contains(game.Player.userName, game.Texts(page));
     }
 
-    [Fact]
-    public void A_long_and_odd_name_keeps_to_one_line_inside_its_plate()
+    [Theory]
+    [InlineData("\u202E<size=500>", "WIDE NAME\n", 1_000, "<size=500>WIDE NAME WID…")]
+    [InlineData("Ana \U0001F98A 李小龍 ☺", " Lee", 1, "Ana Lee")]
+    public void A_long_and_odd_name_keeps_to_one_line_inside_its_plate(string start, string part, int times, string shown)
     {
-        game.Player.userName = $"\u202E<size=500>{string.Concat(Enumerable.Repeat("WIDE NAME\n", 1_000))}";
+        game.Player.userName = start + string.Concat(Enumerable.Repeat(part, times));
         var name = game.Nodes<NameText>(OpenAccount()).Single();
 
-        Assert.Equal("<size=500>WIDE NAME WID…", name.Text);
-        Assert.False(name.Overflows);
+        Assert.Equal(shown, name.Text);
+        Assert.False(name.Overflows || name.LacksGlyphs);
     }
 
     [Fact]

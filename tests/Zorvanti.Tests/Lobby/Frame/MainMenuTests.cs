@@ -1,5 +1,6 @@
 using Zorvanti.Game.Lobby.Frame;
 using Zorvanti.Game.Lobby.Rooms;
+using Zorvanti.Game.Look;
 using Zorvanti.Game.Online.Cloud;
 
 namespace Zorvanti.Tests.Lobby.Frame;
@@ -140,6 +141,26 @@ public sealed class MainMenuTests : LobbyTest
         Assert.True(game.Player.isXpTutorialShowed && header.LevelBar.IsWithin(header));
         game.Tap(header.LevelBar);
         Assert.Equal(["level_up"], Queue);
+    }
+
+    [Fact]
+    public void The_experience_tutorial_keeps_its_bubble_at_the_level_bar_when_the_window_is_resized()
+    {
+        (game.AsVeteran(level: 1).Player.numOfGames, game.Player.isXpTutorialShowed) = (1, false);
+        var bar = game.Open(SceneIndex.Lobby).Get<TopBar>().LevelBar;
+        game.ShowDialog("not_enough_gems");
+        CloseDialogs();
+        var bubble = game.Get<Bubble>();
+        var gap = bar.WorldPosition - bubble.WorldPosition;
+
+        // A narrow window makes the canvas taller, so the header rises.
+        var before = bar.WorldPosition;
+        game.App.Viewport = new(game.App.Viewport.Width * 3 / 4, game.App.Viewport.Height);
+        game.Wait(0.1f);
+
+        Assert.NotEqual(before, bar.WorldPosition);
+        Assert.Equal(gap, bar.WorldPosition - bubble.WorldPosition);
+        Assert.True(gap.Y > bar.ActualSize.Y / 2, "The tip hangs under the bar");
     }
 
     [Theory]
