@@ -11,6 +11,8 @@ public static class WebPage
     {
         if (task is not { IsCompletedSuccessfully: true, Result: true })
         {
+            // No page took the window away, so the next minimise is the player's own and brings its advertisement.
+            GameHelper.instance.pauseFromAds = false;
             Notice.Show(ExtraTexts.web_page_unavailable);
         }
     });

@@ -15,7 +15,7 @@ internal sealed class LadderPlace : Image
         (this.rank, Size) = (rank, new(width, 202));
         Children =
         [
-            ordinal = new Headline(rank.ToText() + rank switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" }, 38)
+            ordinal = new Headline(Languagecontroller.PlaceOrdinal(rank), 38)
             {
                 Position = new(0, 76),
             },

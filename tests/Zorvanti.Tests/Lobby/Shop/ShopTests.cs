@@ -154,6 +154,9 @@ public sealed class ShopTests : GameTest
 
         Assert.Single(game.Device.OpenedUrls);
         Assert.Equal((ExtraTexts.web_page_unavailable.Text, 6 + spins), (game.Notice, game.Player.currentUserSpins));
+
+        // No page took the window, so the player's next minimise is not taken for one.
+        Assert.False(GameHelper.instance.pauseFromAds);
     }
 
     [Fact]
