@@ -36,12 +36,28 @@ public sealed partial class App
 
     /// <summary>
     /// Builds a scene that is to come and lays it out, away from the tree, so that its code is compiled and the next
-    /// drawing paints its pictures; then drops it. Its components never start.
+    /// drawing paints its pictures; then drops it. Its components never start, but each rehearses.
     /// </summary>
     public void Rehearse(int index) => Guard(this, app =>
     {
         var stage = app.SceneBuilder!(index);
+        var components = stage.Descendants().OfType<Component>().ToArray();
+        foreach (var component in components)
+        {
+            Guard(component, static each => each.OnRehearse());
+        }
+
+        // Their start hooks will all run in the frame that shows the scene.
+        Warmup.Compile(components.Select(component => component.GetType()));
+
         stage.ArrangeTree();
+
+        // A tween of a node that is never shown nor destroyed would keep the whole stage for the rest of the run.
+        foreach (var node in stage.Descendants())
+        {
+            node.StopTweens();
+        }
+
         app.Rehearsal = stage;
     });
 
