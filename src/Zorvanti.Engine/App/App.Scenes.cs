@@ -36,9 +36,21 @@ public sealed partial class App
 
     /// <summary>
     /// Builds a scene that is to come and lays it out, away from the tree, so that its code is compiled and the next
-    /// drawing paints its pictures; then drops it. Its components never start.
+    /// drawing paints its pictures; then drops it. Its components never start, but each rehearses.
     /// </summary>
-    public void Rehearse(int index) => Guard(this, app => app.Rehearse(app.SceneBuilder!(index)));
+    public void Rehearse(int index) => Guard(this, app =>
+    {
+        var stage = app.SceneBuilder!(index);
+        var components = stage.Descendants().OfType<Component>().ToArray();
+        foreach (var component in components)
+        {
+            Guard(component, static each => each.OnRehearse());
+        }
+
+        // Their start hooks will all run in the frame that shows the scene.
+        Warmup.Compile(components.Select(component => component.GetType()));
+        app.Rehearse(stage);
+    });
 
     /// <summary>
     /// Lets the next drawing paint the pictures of nodes that only show later, so that the frame in which they first

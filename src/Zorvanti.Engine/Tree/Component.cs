@@ -62,6 +62,14 @@ public class Component : Node
     {
     }
 
+    /// <summary>
+    /// Instead of starting, in a scene that <see cref="App.Rehearse"/> builds: the component may build what its start
+    /// would, so that the code is compiled and the pictures painted, but must leave the game's state as it was.
+    /// </summary>
+    protected internal virtual void OnRehearse()
+    {
+    }
+
     protected internal virtual void OnDisable()
     {
     }

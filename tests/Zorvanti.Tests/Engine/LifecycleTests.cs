@@ -222,7 +222,7 @@ public sealed class LifecycleTests
 
         stage.App.LoadScene(1);
         stage.Run(0);
-        Assert.Equal(["scene 2 create", "scene 2 start", "scene 2 update"], calls);
+        Assert.Equal(["scene 1 rehearse", "scene 2 create", "scene 2 start", "scene 2 update"], calls);
     }
 
     private sealed class Spy(string id, List<string> calls) : Component
@@ -232,6 +232,8 @@ public sealed class LifecycleTests
         protected override void OnStart() => calls.Add($"{id} start");
 
         protected override void OnUpdate() => calls.Add($"{id} update");
+
+        protected override void OnRehearse() => calls.Add($"{id} rehearse");
 
         protected override void OnPause(bool pause) => calls.Add($"{id} pause {pause}");
 

@@ -15,18 +15,8 @@ public sealed partial class LobbyChallenge : Component, IChallengeCard
             Recompute(day);
         }
 
-        var face = !online ? noInternetChallenge
-            : day is null ? null
-            : day.isClaimBigRewards ? nextChallenge
-            : day.finishAllChallenges ? challengeClaimButton
-            : challengeProgress;
-        foreach (var each in new[] { noInternetChallenge, nextChallenge, challengeClaimButton, challengeProgress })
-        {
-            each.Visible = each == face;
-        }
-
+        ShowFace(online, day);
         card.Interactable = online && day != null;
-        clock.Visible = online;
         ShowConnecting(false);
     }
 
@@ -37,6 +27,29 @@ public sealed partial class LobbyChallenge : Component, IChallengeCard
     public void TryConnectButton() => GameHelper.instance.GetInternetTime();
 
     protected override void OnStart() => SetDailyChallenge();
+
+    /// <summary>Shows the face of the day as it stands, without building a new day or noting what is completed.</summary>
+    protected override void OnRehearse()
+    {
+        var day = GameData.Instance.challengeDay;
+        if (day != null)
+        {
+            ShowProgress(day);
+        }
+
+        ShowFace(GameHelper.instance.hasInternet, day);
+
+        // The first visit of a day builds the day's record; one built now and thrown away compiles that code aside.
+        var tables = FireStoreData.Instance;
+        try
+        {
+            ChallengeRules.Build(0, tables.dailyChallenge, tables.defaultChallenge).Percent();
+        }
+        catch (FormatException)
+        {
+            // The start reports a faulty table.
+        }
+    }
 
     /// <summary>False when today's table is faulty.</summary>
     private static bool BuildDayIfDue()
@@ -95,14 +108,35 @@ public sealed partial class LobbyChallenge : Component, IChallengeCard
             AnnounceAfterDialogs();
         }
 
-        int percent = day.Percent();
+        int percent = ShowProgress(day);
         notification.Visible = unclaimed;
-        (progressFill.Value, progressFill.Caption.Text) = (percent / 100f, $"{percent.ToText()}%");
         if (percent >= 100 && !day.finishAllChallenges)
         {
             EventsManager.LogEventFinishDailyChallenge(day.day);
             day.finishAllChallenges = true;
         }
+    }
+
+    private int ShowProgress(ChallengeDay day)
+    {
+        int percent = day.Percent();
+        (progressFill.Value, progressFill.Caption.Text) = (percent / 100f, $"{percent.ToText()}%");
+        return percent;
+    }
+
+    private void ShowFace(bool online, ChallengeDay? day)
+    {
+        var face = !online ? noInternetChallenge
+            : day is null ? null
+            : day.isClaimBigRewards ? nextChallenge
+            : day.finishAllChallenges ? challengeClaimButton
+            : challengeProgress;
+        foreach (var each in new[] { noInternetChallenge, nextChallenge, challengeClaimButton, challengeProgress })
+        {
+            each.Visible = each == face;
+        }
+
+        clock.Visible = online;
     }
 
     private void AnnounceAfterDialogs()

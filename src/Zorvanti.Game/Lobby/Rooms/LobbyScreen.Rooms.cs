@@ -47,18 +47,49 @@ public sealed partial class LobbyScreen
         roomCounterScroll = catalogue.rooms.FindLastIndex(room => room.isNeedsLockAnim);
         roomScroll = cards.ElementAtOrDefault(roomCounterScroll);
         catalogue.rooms.ForEach(room => room.isNeedsLockAnim = false);
-        if (player.level <= 1 && !createHandTutorial && cards.Find(card => card.room is RegularRoomData) is { } first)
+        if (!createHandTutorial && BeginnersRoomFirst(cards, player) is { } first)
         {
-            cards.Remove(first);
-            cards.Insert(0, first);
             PointAt(first);
         }
 
+        AddRows(cards, player);
+        roomScroll?.AwaitUnlock();
+    }
+
+    /// <summary>
+    /// The cards in the order that the start will give them, so that the pictures of those in view are ready. The
+    /// catalogue keeps its order and its unlocks; a showcase prize is noted as the start's own cards would note it.
+    /// </summary>
+    private void RehearseRooms()
+    {
+        var (catalogue, player) = (GameRooms.Instance, GameData.Instance);
+        List<Room> cards = [.. RoomRules.Sorted(catalogue.rooms, player.level).Select(room => new Room(room))];
+        if (cards.Count > 0)
+        {
+            BeginnersRoomFirst(cards, player);
+            AddRows(cards, player);
+        }
+    }
+
+    /// <summary>Below level 2 the first ordinary room leads the list; answers it, if it was moved.</summary>
+    private static Room? BeginnersRoomFirst(List<Room> cards, GameData player)
+    {
+        if (player.level > 1 || cards.Find(card => card.room is RegularRoomData) is not { } first)
+        {
+            return null;
+        }
+
+        cards.Remove(first);
+        cards.Insert(0, first);
+        return first;
+    }
+
+    private void AddRows(List<Room> cards, GameData player)
+    {
         IEnumerable<Node> rows = player.numOfGames == 0
             ? [new TutorialRoom(cards[0]), .. cards.Skip(3), .. cards.Skip(1).Take(2)]
             : cards;
         contentRooms.AddRange(rows.Reverse());
-        roomScroll?.AwaitUnlock();
     }
 
     private void PointAt(Room card)

@@ -35,4 +35,11 @@ public sealed partial class LobbyScreen : ScreenDefaults, ILobbyPage
         LobbyIconOffersCreator();
         ActiveChallengeLobby();
     }
+
+    protected override void OnRehearse()
+    {
+        RehearseRooms();
+        LobbyIconOffersCreator();
+        ActiveChallengeLobby();
+    }
 }
