@@ -102,7 +102,7 @@ internal sealed class LeaderboardEndpoint(Leaderboard leaderboard, Database data
         }
     }
 
-    private sealed record Envelope(string PlayerId, JsonElement[] Requests);
+    internal sealed record Envelope(string PlayerId, JsonElement[] Requests);
 
     private sealed record Numbered(long Id);
 

@@ -4,7 +4,7 @@ namespace Zorvanti.Engine;
 /// <param name="rows">What paints a large flat picture on all cores.</param>
 internal sealed class PictureCache(Bands rows) : IDisposable
 {
-    // Enough for a scene, a dialog over it and the scene before, yet at the canvas's full size the process stays small.
+    // Enough for a scene and the dialogs over it, yet at the canvas's full size the process stays small.
     private const int ScreensOfBudget = 6;
 
     private readonly Dictionary<(Picture, Vector2), BakedPicture> baked = [];
@@ -12,13 +12,23 @@ internal sealed class PictureCache(Bands rows) : IDisposable
     private long bytes;
     private long bytesAfterTrim;
     private long frame;
+    private int scene = -1;
+    private bool sceneChanged;
+    private long screenPixels;
 
     public float Scale { get; private set; }
 
     public void BeginFrame(Viewport viewport)
     {
         frame++;
-        long budget = 4L * viewport.Width * viewport.Height * ScreensOfBudget;
+        screenPixels = (long)viewport.Width * viewport.Height;
+        long budget = 4L * screenPixels * ScreensOfBudget;
+        if (App.Current.SceneIndex != scene)
+        {
+            sceneChanged = scene != -1;
+            scene = App.Current.SceneIndex;
+        }
+
         if (viewport.Scale != Scale)
         {
             Clear();
@@ -61,7 +71,15 @@ internal sealed class PictureCache(Bands rows) : IDisposable
 
     public void Keep(BakedPicture entry) => entry.LastUsed = frame;
 
-    public void EndFrame() => oven.Bake();
+    public void EndFrame()
+    {
+        oven.Bake();
+        if (sceneChanged)
+        {
+            sceneChanged = false;
+            DropLeftScene();
+        }
+    }
 
     public void Dispose() => Clear();
 
@@ -70,6 +88,24 @@ internal sealed class PictureCache(Bands rows) : IDisposable
         foreach (var entry in baked.Values.ToArray())
         {
             Evict(entry);
+        }
+    }
+
+    /// <summary>
+    /// The first frame of a scene lies under the fade, and shows all that the scene starts with: what it did not use
+    /// belonged to the scene it replaced, whose pixels go back to the system if they were worth a screen.
+    /// </summary>
+    private void DropLeftScene()
+    {
+        long before = bytes;
+        foreach (var entry in baked.Values.Where(entry => entry.LastUsed < frame).ToArray())
+        {
+            Evict(entry);
+        }
+
+        if (before - bytes >= 4L * screenPixels)
+        {
+            FreedMemory.Return();
         }
     }
 

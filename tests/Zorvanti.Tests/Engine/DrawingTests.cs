@@ -114,6 +114,42 @@ public sealed class DrawingTests
         Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Frames()));
     }
 
+    [Fact]
+    public void A_scene_change_draws_the_new_scene_as_a_fresh_renderer_would_and_again_after_a_return()
+    {
+        // The slab is in both scenes; each bead and the border only in one, so the change drops their pictures.
+        Picture[][] scenes =
+        [
+            [new Slab(Palette.Gold), new Bead(Palette.Green), new Border(Palette.White, 20)],
+            [new Slab(Palette.Gold), new Bead(Palette.Blue)],
+        ];
+        stage.App.Viewport = new(270, 480);
+        stage.App.SceneBuilder = index => new Column
+        {
+            Children = [.. scenes[index].Select(picture => new Image(picture) { Size = new(300, 200) })],
+        };
+        using var renderer = new Renderer(stage.App);
+        using SKBitmap kept = new(270, 480), fresh = new(270, 480);
+        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+
+        foreach (int scene in (int[])[0, 1, 0, 1])
+        {
+            stage.App.LoadScene(scene);
+            for (int frame = 0; frame < 2; frame++)
+            {
+                stage.Run(0);
+                renderer.Record();
+                renderer.DrawAll(keptCanvas);
+                using var other = new Renderer(stage.App);
+                other.Record();
+                other.DrawAll(freshCanvas);
+                Assert.True(fresh.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"scene {scene}, frame {frame}");
+            }
+        }
+
+        Assert.Empty(stage.Faults);
+    }
+
     private Image Populate()
     {
         stage.App.Viewport = new(270, 480);
