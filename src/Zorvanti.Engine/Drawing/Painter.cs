@@ -129,7 +129,7 @@ internal sealed class Painter : IDisposable
             return;
         }
 
-        var sampling = IsPlainCopy(m) ? Exact : Smooth;
+        var sampling = IsPlainCopy(m) || (op.Rough && Turns(m)) ? Exact : Smooth;
         if (Turns(m) && op.Baked.InkRadius > 0)
         {
             // Resampling the clear corners of a turned image costs as much as its ink; a hard edge out there shows nothing.
