@@ -127,7 +127,11 @@ public sealed class DrawingTests
             stage.Add(Backdrop.Node());
             var ring = stage.Add(new Image(new Ring(dotted))
             {
-                Size = new(400), Position = new(13, 7), Rotation = rotation, Scale = new(scale), Alpha = alpha,
+                Size = new(400),
+                Position = new(13, 7),
+                Rotation = rotation,
+                Scale = new(scale),
+                Alpha = alpha,
             });
             using var renderer = new Renderer(stage.App);
             using SKBitmap pixels = new(270, 480);
