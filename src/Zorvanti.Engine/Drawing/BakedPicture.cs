@@ -22,6 +22,9 @@ internal sealed class BakedPicture(Picture picture, Vector2 size, SKImageInfo pi
     /// <summary>How far from the image's centre the farthest pixel that is not clear lies, so a turned copy reaches no further.</summary>
     public float InkRadius { get; set; }
 
+    /// <summary>How far from the image's centre the nearest pixel that is not clear lies, as in a ring.</summary>
+    public float HoleRadius { get; set; }
+
     public long LastUsed { get; set; }
 
     public bool IsEvicted { get; set; }

@@ -31,8 +31,9 @@ internal sealed class DrawList(PictureCache cache)
     }
 
     /// <summary>Shows a flat picture whose top left corner lies <paramref name="corner"/> pixels from the node's origin.</summary>
-    public void ShowFlat(in DrawState state, BakedPicture flat, SKPointI corner) =>
-        Add(state, flat, flat.Pixels.Rect, Placed(new(corner.X, corner.Y), state), SKColors.White, 1);
+    /// <param name="rough">Whether it moves too fast for smoothing to show.</param>
+    public void ShowFlat(in DrawState state, BakedPicture flat, SKPointI corner, bool rough) =>
+        Add(state, flat, flat.Pixels.Rect, Placed(new(corner.X, corner.Y), state), SKColors.White, 1, rough);
 
     /// <summary>Shows an operation listed in a layer's own pixels, where the layer now is.</summary>
     /// <param name="toScreen">From the layer's pixels to the screen's.</param>
@@ -61,7 +62,7 @@ internal sealed class DrawList(PictureCache cache)
         return matrix;
     }
 
-    private void Add(in DrawState state, BakedPicture? baked, SKRect source, Matrix3x2 matrix, SKColor color, float ring)
+    private void Add(in DrawState state, BakedPicture? baked, SKRect source, Matrix3x2 matrix, SKColor color, float ring, bool rough = false)
     {
         var reach = DrawState.Bounds(matrix, new(source.MidX, source.MidY), new(source.Width, source.Height));
         if (baked is { Image: not null, InkRadius: var radius } && Painter.Turns(matrix))
@@ -76,7 +77,7 @@ internal sealed class DrawList(PictureCache cache)
         byte alpha = (byte)MathF.Round(color.Alpha * state.Alpha);
         if (alpha > 0 && source.Width > 0 && bounds.Width > 0 && bounds.Height > 0)
         {
-            Ops.Add(new DrawOp(baked, source, matrix, color.WithAlpha(alpha), state.Shade, ring, bounds));
+            Ops.Add(new DrawOp(baked, source, matrix, color.WithAlpha(alpha), state.Shade, ring, bounds, rough));
         }
     }
 }

@@ -6,6 +6,7 @@ namespace Zorvanti.Engine;
 /// <param name="Matrix">From the picture's pixels to the screen's.</param>
 /// <param name="Ring">The share of a full turn, clockwise from the top, that shows.</param>
 /// <param name="Bounds">The pixels that it may touch, clip included.</param>
+/// <param name="Rough">Whether its pixels are picked rather than blended: it turns too fast for the eye to tell.</param>
 internal readonly record struct DrawOp(
     BakedPicture? Baked,
     SKRect Source,
@@ -13,4 +14,5 @@ internal readonly record struct DrawOp(
     SKColor Color,
     Shade Shade,
     float Ring,
-    SKRectI Bounds);
+    SKRectI Bounds,
+    bool Rough = false);

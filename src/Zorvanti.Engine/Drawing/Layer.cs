@@ -13,6 +13,12 @@ internal sealed class Layer
     /// <summary>How long a part that has changed is still expected to change, so that the runs keep their bounds.</summary>
     private const int FramesOfChange = 12;
 
+    /// <summary>
+    /// How many pixels its rim must travel in a frame before smoothing no longer shows: each pixel is then picked, which
+    /// costs less than half as much. Slower, as a wheel that comes to rest, the picked pixels would be seen to crawl.
+    /// </summary>
+    private const float RoughTravel = 12;
+
     // Inside the layer nothing is cut off but what the content cuts off itself.
     private static readonly SKRectI Everywhere = new(-1 << 20, -1 << 20, 1 << 20, 1 << 20);
 
@@ -38,6 +44,7 @@ internal sealed class Layer
         content.Ops.Clear();
         node.RecordContent(content, new DrawState(Matrix3x2.CreateScale(cache.Scale, -cache.Scale), 1, Shade.None, Everywhere), size);
         bool moved = state != placed;
+        bool rough = RimTravel(placed.Matrix, state.Matrix, size) >= RoughTravel;
         placed = state;
         (runs, runsBefore) = (runsBefore, runs);
         runs.Clear();
@@ -71,11 +78,23 @@ internal sealed class Layer
 
             var run = Find(start, end) ?? Flatten(cache, start, end);
             cache.Keep(run.Flat);
-            list.ShowFlat(state, run.Flat, run.Corner);
+            list.ShowFlat(state, run.Flat, run.Corner, rough);
             runs.Add(run);
         }
 
         return true;
+    }
+
+    /// <summary>How many pixels the middles of the box's sides have moved since the last frame.</summary>
+    private static float RimTravel(Matrix3x2 before, Matrix3x2 after, Vector2 size)
+    {
+        float most = 0;
+        foreach (var side in (ReadOnlySpan<Vector2>)[new(size.X / 2, 0), new(-size.X / 2, 0), new(0, size.Y / 2), new(0, -size.Y / 2)])
+        {
+            most = MathF.Max(most, Vector2.Distance(Vector2.Transform(side, before), Vector2.Transform(side, after)));
+        }
+
+        return most;
     }
 
     /// <summary>Notes which operations differ from the last frame's, and answers whether the two can be compared.</summary>

@@ -75,7 +75,7 @@ internal sealed class Oven(Bands rows)
 
     private static void Finish(BakedPicture baked, SKBitmap bitmap)
     {
-        (baked.Ink, baked.InkRadius) = FindInk(bitmap);
+        (baked.Ink, baked.InkRadius, baked.HoleRadius) = FindInk(bitmap);
 
         // The image shares the pixels of a bitmap that can no longer change.
         bitmap.SetImmutable();
@@ -120,12 +120,13 @@ internal sealed class Oven(Bands rows)
         canvas.DrawPicture(band.Job.Recording);
     }
 
-    private static (SKRectI Box, float Radius) FindInk(SKBitmap bitmap)
+    private static (SKRectI Box, float Radius, float Hole) FindInk(SKBitmap bitmap)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var (width, height) = (bitmap.Width, bitmap.Height);
         var (left, top, right, bottom) = (width, height, 0, 0);
-        float farthest = 0;
+        float farthest = 0, nearest = float.MaxValue;
+        int middle = width / 2;
         for (int y = 0; y < height; y++)
         {
             var row = pixels.Slice(y * width, width);
@@ -139,10 +140,19 @@ internal sealed class Oven(Bands rows)
                 float across = MathF.Max(MathF.Abs(first - (width / 2f)), MathF.Abs(last - (width / 2f)));
                 float up = MathF.Max(MathF.Abs(y - (height / 2f)), MathF.Abs(y + 1 - (height / 2f)));
                 farthest = MathF.Max(farthest, (across * across) + (up * up));
+
+                // The inner corners of the row's pixels on either side of the middle that are nearest to it.
+                int before = row[..middle].LastIndexOfAnyExcept(0u);
+                int after = row[middle..].IndexOfAnyExcept(0u) is >= 0 and var found ? middle + found : -1;
+                float near = MathF.Min(
+                    before >= 0 ? (width / 2f) - (before + 1) : float.MaxValue,
+                    after >= 0 ? after - (width / 2f) : float.MaxValue);
+                float down = y + 1 <= height / 2f ? (height / 2f) - (y + 1) : y >= height / 2f ? y - (height / 2f) : 0;
+                nearest = MathF.Min(nearest, (MathF.Max(near, 0) * MathF.Max(near, 0)) + (down * down));
             }
         }
 
-        return left < right ? (new(left, top, right, bottom), MathF.Sqrt(farthest)) : (SKRectI.Empty, 0);
+        return left < right ? (new(left, top, right, bottom), MathF.Sqrt(farthest), MathF.Sqrt(nearest)) : (SKRectI.Empty, 0, 0);
     }
 
     private sealed record Job(BakedPicture Baked, SKPicture Recording, SKBitmap Bitmap)

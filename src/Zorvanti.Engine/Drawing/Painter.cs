@@ -8,6 +8,9 @@ internal sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>The least radius of a clear middle that is worth cutting out, as that costs a little too.</summary>
+    private const float LeastHole = 16;
+
     private readonly SKPaint paint = new();
     private readonly SKRoundRect circle = new();
     private readonly Dictionary<(Shade, uint), SKColorFilter> filters = [];
@@ -129,13 +132,23 @@ internal sealed class Painter : IDisposable
             return;
         }
 
-        var sampling = IsPlainCopy(m) ? Exact : Smooth;
+        var sampling = IsPlainCopy(m) || (op.Rough && Turns(m)) ? Exact : Smooth;
         if (Turns(m) && op.Baked.InkRadius > 0)
         {
             // Resampling the clear corners of a turned image costs as much as its ink; a hard edge out there shows nothing.
             var (middle, reach) = (new SKPoint(op.Baked.Pixels.Width / 2f, op.Baked.Pixels.Height / 2f), op.Baked.InkRadius + 1);
             circle.SetOval(new(middle.X - reach, middle.Y - reach, middle.X + reach, middle.Y + reach));
             canvas.ClipRoundRect(circle, antialias: false);
+        }
+
+        if (op.Baked.HoleRadius >= LeastHole && (sampling == Exact || Turns(m)))
+        {
+            // A ring over something that changes would blend its clear middle anew every frame. Smoothing reads a pixel
+            // away from each point, so one pixel less of the middle is left out. A picture that is only scaled is left
+            // alone: under such a clip the canvas smooths it another way, a shade apart.
+            var (middle, hole) = (new SKPoint(op.Baked.Pixels.Width / 2f, op.Baked.Pixels.Height / 2f), op.Baked.HoleRadius - 1);
+            circle.SetOval(new(middle.X - hole, middle.Y - hole, middle.X + hole, middle.Y + hole));
+            canvas.ClipRoundRect(circle, SKClipOperation.Difference, antialias: false);
         }
 
         if (op.Ring >= 1)

@@ -150,6 +150,42 @@ public sealed class DrawingTests
         Assert.Empty(stage.Faults);
     }
 
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(30, 1, 1)]
+    [InlineData(0, 0.7f, 0.5f)]
+    public void A_ring_looks_the_same_when_its_clear_middle_is_left_out(float rotation, float scale, float alpha)
+    {
+        (SKColor[] Pixels, Vector2 Middle) Paint(bool dotted)
+        {
+            var stage = new Stage();
+            stage.App.Viewport = new(270, 480);
+            stage.Add(Backdrop.Node());
+            var ring = stage.Add(new Image(new Ring(dotted))
+            {
+                Size = new(400),
+                Position = new(13, 7),
+                Rotation = rotation,
+                Scale = new(scale),
+                Alpha = alpha,
+            });
+            using var renderer = new Renderer(stage.App);
+            using SKBitmap pixels = new(270, 480);
+            using SKCanvas canvas = new(pixels);
+            renderer.Record();
+            renderer.DrawAll(canvas);
+            return (pixels.Pixels, Vector2.Transform(ring.WorldPosition, stage.App.Viewport.WorldToPixels));
+        }
+
+        // A dot too faint to see fills the middle, which must then be painted, and changes only the pixels near it.
+        var ((cut, middle), (whole, _)) = (Paint(dotted: false), Paint(dotted: true));
+        for (int i = 0; i < cut.Length; i++)
+        {
+            var pixel = new Vector2((i % 270) + 0.5f, (i / 270) + 0.5f);
+            Assert.True(cut[i] == whole[i] || Vector2.Distance(pixel, middle) < 3, $"pixel {pixel}");
+        }
+    }
+
     private Image Populate()
     {
         stage.App.Viewport = new(270, 480);
@@ -165,5 +201,19 @@ public sealed class DrawingTests
             ],
         });
         return mover;
+    }
+
+    private sealed record Ring(bool Dotted) : Picture
+    {
+        public override void Paint(SKCanvas canvas, SKRect box)
+        {
+            using var ink = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 40, Color = SKColors.Orange };
+            canvas.DrawCircle(box.MidX, box.MidY, (box.Width / 2) - 20, ink);
+            if (Dotted)
+            {
+                using var dot = new SKPaint { Color = SKColors.White.WithAlpha(1) };
+                canvas.DrawRect(box.MidX - 2, box.MidY - 2, 4, 4, dot);
+            }
+        }
     }
 }

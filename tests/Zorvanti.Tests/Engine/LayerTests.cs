@@ -44,7 +44,7 @@ public sealed class LayerTests
         using SKBitmap flatPixels = new(270, 480), plainPixels = new(270, 480);
         using SKCanvas flatCanvas = new(flatPixels), plainCanvas = new(plainPixels);
         // The first frames paint the pictures, and learn what in them stays still.
-        float[] angles = [.. Enumerable.Repeat(0f, 16), -33.3f, -90.7f, -90.7f];
+        float[] angles = [.. Enumerable.Repeat(0f, 16), -33.3f, -90.7f, -91.2f, -91.2f];
         for (int turn = 0; turn < angles.Length; turn++)
         {
             foreach (var (stage, renderer, canvas) in new[] { (flat, flatRenderer, flatCanvas), (plain, plainRenderer, plainCanvas) })
@@ -63,9 +63,11 @@ public sealed class LayerTests
                 difference += Math.Abs(flatSpan[i] - plainSpan[i]);
             }
 
-            // First and last it stands still; in between it is resampled once more, which softens it a little.
-            bool atRest = turn == 0 || angles[turn] == angles[turn - 1];
-            Assert.InRange((double)difference / flatSpan.Length, 0, atRest ? 0 : 0.1);
+            // First and last it stands still; in between it is resampled once more, which softens it a little, or in a
+            // fast turn has its pixels picked, which roughens its edges a little more.
+            float step = turn == 0 ? 0 : MathF.Abs(angles[turn] - angles[turn - 1]);
+            bool atRest = step == 0;
+            Assert.InRange((double)difference / flatSpan.Length, 0, atRest ? 0 : step < 1 ? 0.1 : 0.3);
             Assert.True(atRest || difference > 0, "It is drawn flat while it turns");
         }
     }
