@@ -109,9 +109,14 @@ internal sealed class PictureCache(Bands rows) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets go of the pictures least recently used, flat pictures first: they only show while something moves, and are
+    /// painted again from pictures that are kept, whereas those also show at rest.
+    /// </summary>
     private void Trim(long target)
     {
-        foreach (var entry in baked.Values.Where(entry => entry.LastUsed < frame - 1).OrderBy(entry => entry.LastUsed).ToArray())
+        var unused = baked.Values.Where(entry => entry.LastUsed < frame - 1);
+        foreach (var entry in unused.OrderBy(entry => entry.Picture is not FlatPicture).ThenBy(entry => entry.LastUsed).ToArray())
         {
             if (bytes > target)
             {
