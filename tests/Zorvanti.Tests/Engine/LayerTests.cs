@@ -20,11 +20,13 @@ public sealed class LayerTests
         using var patchedSurface = SKSurface.Create(patched.PeekPixels());
         using SKCanvas wholeCanvas = new(whole);
         var below = stage.App.Scene.Insert(1, new Box(SKColors.Teal) { Size = new(80), Position = new(-300, 400) });
+        var clock = stage.App.Scene.Insert(2, new Label("0", Stage.Text(40)) { Size = new(120, 50), Position = new(300, -400) });
         for (int frame = 0; frame < 40; frame++)
         {
-            // Something inside changes while it moves, and something under it changes too.
+            // Something inside changes while it moves, and under it something comes and goes, and a clock ticks.
             sign.Text = frame < 12 ? "Spin" : "Won";
             below.Visible = frame is < 20 or > 24;
+            clock.Text = $"{frame / 3}";
             stage.Run(0.02f);
             renderer.Record();
             renderer.DrawDamage(patchedSurface);
