@@ -37,7 +37,7 @@ internal sealed class Oven(Bands rows)
         // A picture that fails stays blank, and is reported once instead of every frame.
         App.Current.Guard(() => picture.Paint(canvas, SKRect.Create(size.X, size.Y)));
         var baked = new BakedPicture(picture, size, pixels, padding);
-        jobs.Add(new(baked, recorder.EndRecording(), new SKBitmap(pixels), new Ink()));
+        jobs.Add(new(baked, recorder.EndRecording(), Uncleared(pixels), new Ink()));
         return baked;
     }
 
@@ -58,7 +58,7 @@ internal sealed class Oven(Bands rows)
         // A flat picture that holds another was put after it, so the one that it holds is ready first.
         foreach (var baked in flats)
         {
-            var bitmap = new SKBitmap(baked.Pixels);
+            var bitmap = Uncleared(baked.Pixels);
             (flat, flatPixels, flatInk) = ((FlatPicture)baked.Picture, bitmap, new Ink());
             using (var canvas = new SKCanvas(bitmap))
             using (var pixels = bitmap.PeekPixels())
@@ -72,6 +72,26 @@ internal sealed class Oven(Bands rows)
         (flat, flatPixels, flatInk) = (null, null, null);
         flats.Clear();
     }
+
+    /// <summary>
+    /// A bitmap whose pixels are as the allocator hands them over: each band paints every one of its own, so clearing
+    /// them first, as a bitmap's own allocation does, would be a second pass over memory that is often not at hand.
+    /// </summary>
+    private static unsafe SKBitmap Uncleared(SKImageInfo info)
+    {
+        var bitmap = new SKBitmap();
+        var pixels = NativeMemory.Alloc((nuint)info.BytesSize64);
+        if (!bitmap.InstallPixels(info, (nint)pixels, info.RowBytes, FreePixels))
+        {
+            NativeMemory.Free(pixels);
+            bitmap.Dispose();
+            throw new InvalidOperationException($"The pixels of a picture of {info.Width} by {info.Height} could not be set up.");
+        }
+
+        return bitmap;
+    }
+
+    private static unsafe void FreePixels(nint address, object context) => NativeMemory.Free((void*)address);
 
     private void PaintFlat(SKCanvas canvas, Painter painter, SKRectI area)
     {
