@@ -5,8 +5,9 @@ namespace Zorvanti.Engine;
 /// <summary>
 /// Draws a node and everything below it as few flat pictures while they move together: turned, scaled or faded as a
 /// whole. Each run of content that stays still is one picture, so one image is resampled each frame instead of every
-/// layer of it; what changes inside, such as a sparkle, is drawn as usual among them. At rest the node draws as usual,
-/// so that it looks exactly as it would without this.
+/// layer of it; what changes inside, such as a sparkle, is drawn as usual among them. A run keeps its picture for as
+/// long as it stays still, while things beside it come, go or come to rest, so that each is painted once in a motion.
+/// At rest the node draws as usual, so that it looks exactly as it would without this.
 /// </summary>
 internal sealed class Layer
 {
@@ -63,11 +64,9 @@ internal sealed class Layer
         var toScreen = Matrix3x2.CreateScale(1 / cache.Scale, -1 / cache.Scale) * state.Matrix;
         for (int start = 0, end; start < ops.Count; start = end)
         {
-            end = start;
-            while (end < ops.Count && frame - changedAt[end] > FramesOfChange)
-            {
-                end++;
-            }
+            // A run that keeps still goes on with its picture, even where what lies beside it has come to rest since.
+            var run = Kept(start);
+            end = run?.End ?? StillFrom(start);
 
             if (end - start < 2)
             {
@@ -76,7 +75,7 @@ internal sealed class Layer
                 continue;
             }
 
-            var run = Find(start, end) ?? Flatten(cache, start, end);
+            run = run is { Flat.IsEvicted: false } ? run : Flatten(cache, start, end);
             cache.Keep(run.Flat);
             list.ShowFlat(state, run.Flat, run.Corner, rough);
             runs.Add(run);
@@ -97,41 +96,94 @@ internal sealed class Layer
         return most;
     }
 
-    /// <summary>Notes which operations differ from the last frame's, and answers whether the two can be compared.</summary>
+    /// <summary>
+    /// Notes which operations differ from the last frame's, and answers whether the two can be compared. What came or
+    /// went lies between a head and a tail that stay: their operations keep what is known of them, and so do their runs.
+    /// </summary>
     private bool Compare()
     {
         var (now, then) = (content!.Ops, before!.Ops);
         frame++;
-        if (now.Count != then.Count || now.Count == 0)
+        if (changedAt.Length < now.Count)
         {
-            // Something came or went: from the next frame on, all is still that stays so.
-            if (changedAt.Length < now.Count)
-            {
-                changedAt = new int[now.Count * 2];
-            }
+            Array.Resize(ref changedAt, now.Count * 2);
+        }
 
+        if (now.Count == 0 || then.Count == 0)
+        {
+            // From the next frame on, all is still that stays so.
             Array.Fill(changedAt, int.MinValue / 2);
             return false;
         }
 
-        for (int i = 0; i < now.Count; i++)
+        int head = 0, tail = 0;
+        while (head < now.Count && head < then.Count && now[head] == then[head])
         {
-            if (now[i] != then[i])
+            head++;
+        }
+
+        while (tail < now.Count - head && tail < then.Count - head && now[^(tail + 1)] == then[^(tail + 1)])
+        {
+            tail++;
+        }
+
+        if (now.Count == then.Count)
+        {
+            for (int i = head; i < now.Count - tail; i++)
             {
-                changedAt[i] = frame;
+                if (now[i] != then[i])
+                {
+                    changedAt[i] = frame;
+                }
+            }
+
+            return true;
+        }
+
+        Array.Copy(changedAt, then.Count - tail, changedAt, now.Count - tail, tail);
+        Array.Fill(changedAt, frame, head, now.Count - tail - head);
+        int moved = now.Count - then.Count;
+        for (int i = runsBefore.Count - 1; i >= 0; i--)
+        {
+            var run = runsBefore[i];
+            runsBefore[i] = run.Start >= then.Count - tail ? run with { Start = run.Start + moved, End = run.End + moved } : run;
+            if (run.End > head && run.Start < then.Count - tail)
+            {
+                runsBefore.RemoveAt(i);
             }
         }
 
         return true;
     }
 
-    /// <summary>The last frame's picture of the same run, whose operations have not changed since.</summary>
-    private Run? Find(int start, int end)
+    /// <summary>Where a new run that starts here ends: before what has changed lately, or where a kept run starts.</summary>
+    private int StillFrom(int start)
+    {
+        var ops = content!.Ops;
+        int end = start;
+        while (end < ops.Count && frame - changedAt[end] > FramesOfChange && (end == start || Kept(end) is null))
+        {
+            end++;
+        }
+
+        return end;
+    }
+
+    /// <summary>The last frame's run that starts here, if none of its operations has changed since.</summary>
+    private Run? Kept(int start)
     {
         foreach (var run in runsBefore)
         {
-            if (run.Start == start && run.End == end && !run.Flat.IsEvicted)
+            if (run.Start == start)
             {
+                for (int i = run.Start; i < run.End; i++)
+                {
+                    if (changedAt[i] == frame)
+                    {
+                        return null;
+                    }
+                }
+
                 return run;
             }
         }

@@ -18,6 +18,8 @@ internal sealed class Oven(Bands rows)
     private readonly List<Job> jobs = [];
     private readonly List<BakedPicture> flats = [];
     private FlatPicture? flat;
+    private SKBitmap? flatPixels;
+    private Ink? flatInk;
 
     public BakedPicture Put(Picture picture, Vector2 size, float scale)
     {
@@ -35,7 +37,7 @@ internal sealed class Oven(Bands rows)
         // A picture that fails stays blank, and is reported once instead of every frame.
         App.Current.Guard(() => picture.Paint(canvas, SKRect.Create(size.X, size.Y)));
         var baked = new BakedPicture(picture, size, pixels, padding);
-        jobs.Add(new(baked, recorder.EndRecording(), new SKBitmap(pixels)));
+        jobs.Add(new(baked, recorder.EndRecording(), Uncleared(pixels), new Ink()));
         return baked;
     }
 
@@ -56,26 +58,54 @@ internal sealed class Oven(Bands rows)
         // A flat picture that holds another was put after it, so the one that it holds is ready first.
         foreach (var baked in flats)
         {
-            var bitmap = new SKBitmap(baked.Pixels);
+            var bitmap = Uncleared(baked.Pixels);
+            (flat, flatPixels, flatInk) = ((FlatPicture)baked.Picture, bitmap, new Ink());
             using (var canvas = new SKCanvas(bitmap))
             using (var pixels = bitmap.PeekPixels())
             {
-                flat = (FlatPicture)baked.Picture;
                 rows.Paint(canvas, pixels, baked.Pixels.Rect, PaintFlat);
             }
 
-            Finish(baked, bitmap);
+            Finish(baked, bitmap, flatInk);
         }
 
-        flat = null;
+        (flat, flatPixels, flatInk) = (null, null, null);
         flats.Clear();
     }
 
-    private void PaintFlat(SKCanvas canvas, Painter painter, SKRectI area) => painter.Paint(canvas, flat!.Ops, area, SKColors.Transparent);
-
-    private static void Finish(BakedPicture baked, SKBitmap bitmap)
+    /// <summary>
+    /// A bitmap whose pixels are as the allocator hands them over: each band paints every one of its own, so clearing
+    /// them first, as a bitmap's own allocation does, would be a second pass over memory that is often not at hand.
+    /// </summary>
+    private static unsafe SKBitmap Uncleared(SKImageInfo info)
     {
-        (baked.Ink, baked.InkRadius, baked.HoleRadius) = FindInk(bitmap);
+        var bitmap = new SKBitmap();
+        var pixels = NativeMemory.Alloc((nuint)info.BytesSize64);
+        if (!bitmap.InstallPixels(info, (nint)pixels, info.RowBytes, FreePixels))
+        {
+            NativeMemory.Free(pixels);
+            bitmap.Dispose();
+            throw new InvalidOperationException($"The pixels of a picture of {info.Width} by {info.Height} could not be set up.");
+        }
+
+        return bitmap;
+    }
+
+    private static unsafe void FreePixels(nint address, object context) => NativeMemory.Free((void*)address);
+
+    private void PaintFlat(SKCanvas canvas, Painter painter, SKRectI area)
+    {
+        painter.Paint(canvas, flat!.Ops, area, SKColors.Transparent);
+        Search(flatInk!, flatPixels!, area);
+    }
+
+    /// <summary>Looks for ink in rows that have just been painted.</summary>
+    private static void Search(Ink ink, SKBitmap bitmap, SKRectI rows) =>
+        ink.Search(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height, rows.Top, rows.Bottom);
+
+    private static void Finish(BakedPicture baked, SKBitmap bitmap, Ink ink)
+    {
+        (baked.Ink, baked.InkRadius, baked.HoleRadius) = ink.Found;
 
         // The image shares the pixels of a bitmap that can no longer change.
         bitmap.SetImmutable();
@@ -96,9 +126,9 @@ internal sealed class Oven(Bands rows)
             Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = isLittle ? 1 : Environment.ProcessorCount },
             Paint);
-        foreach (var (baked, recording, bitmap) in jobs)
+        foreach (var (baked, recording, bitmap, ink) in jobs)
         {
-            Finish(baked, bitmap);
+            Finish(baked, bitmap, ink);
             recording.Dispose();
         }
 
@@ -114,48 +144,17 @@ internal sealed class Oven(Bands rows)
 
     private static void Paint(Band band)
     {
-        using var canvas = new SKCanvas(band.Job.Bitmap);
-        canvas.ClipRect(band.Rows);
-        canvas.Clear();
-        canvas.DrawPicture(band.Job.Recording);
-    }
-
-    private static (SKRectI Box, float Radius, float Hole) FindInk(SKBitmap bitmap)
-    {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var (left, top, right, bottom) = (width, height, 0, 0);
-        float farthest = 0, nearest = float.MaxValue;
-        int middle = width / 2;
-        for (int y = 0; y < height; y++)
+        using (var canvas = new SKCanvas(band.Job.Bitmap))
         {
-            var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-            {
-                int last = row.LastIndexOfAnyExcept(0u) + 1;
-                (left, right) = (Math.Min(left, first), Math.Max(right, last));
-                (top, bottom) = (Math.Min(top, y), y + 1);
-
-                // The outer corners of the row's first and last pixels.
-                float across = MathF.Max(MathF.Abs(first - (width / 2f)), MathF.Abs(last - (width / 2f)));
-                float up = MathF.Max(MathF.Abs(y - (height / 2f)), MathF.Abs(y + 1 - (height / 2f)));
-                farthest = MathF.Max(farthest, (across * across) + (up * up));
-
-                // The inner corners of the row's pixels on either side of the middle that are nearest to it.
-                int before = row[..middle].LastIndexOfAnyExcept(0u);
-                int after = row[middle..].IndexOfAnyExcept(0u) is >= 0 and var found ? middle + found : -1;
-                float near = MathF.Min(
-                    before >= 0 ? (width / 2f) - (before + 1) : float.MaxValue,
-                    after >= 0 ? after - (width / 2f) : float.MaxValue);
-                float down = y + 1 <= height / 2f ? (height / 2f) - (y + 1) : y >= height / 2f ? y - (height / 2f) : 0;
-                nearest = MathF.Min(nearest, (MathF.Max(near, 0) * MathF.Max(near, 0)) + (down * down));
-            }
+            canvas.ClipRect(band.Rows);
+            canvas.Clear();
+            canvas.DrawPicture(band.Job.Recording);
         }
 
-        return left < right ? (new(left, top, right, bottom), MathF.Sqrt(farthest), MathF.Sqrt(nearest)) : (SKRectI.Empty, 0, 0);
+        Search(band.Job.Ink, band.Job.Bitmap, band.Rows);
     }
 
-    private sealed record Job(BakedPicture Baked, SKPicture Recording, SKBitmap Bitmap)
+    private sealed record Job(BakedPicture Baked, SKPicture Recording, SKBitmap Bitmap, Ink Ink)
     {
         public long Area => (long)Baked.Pixels.Width * Baked.Pixels.Height;
     }

@@ -37,7 +37,7 @@ internal sealed class PictureCache(Bands rows) : IDisposable
         else if (bytes > budget && bytes != bytesAfterTrim)
         {
             // Where what is in use alone is over budget, trimming again before anything new is baked would find nothing.
-            Trim(budget * 3 / 4);
+            Trim(budget);
             bytesAfterTrim = bytes;
         }
     }
@@ -109,9 +109,15 @@ internal sealed class PictureCache(Bands rows) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets go of the pictures least recently used, flat pictures first: they only show while something moves, and are
+    /// painted again from pictures that are kept, whereas those also show at rest. It lets go of no more than it must,
+    /// as what is left may show again soon, such as the parts of a dialog that only come in late in its entrance.
+    /// </summary>
     private void Trim(long target)
     {
-        foreach (var entry in baked.Values.Where(entry => entry.LastUsed < frame - 1).OrderBy(entry => entry.LastUsed).ToArray())
+        var unused = baked.Values.Where(entry => entry.LastUsed < frame - 1);
+        foreach (var entry in unused.OrderBy(entry => entry.Picture is not FlatPicture).ThenBy(entry => entry.LastUsed).ToArray())
         {
             if (bytes > target)
             {

@@ -44,7 +44,7 @@ public sealed class Renderer : IDisposable
         cache.EndFrame();
 
         damage.Compare(previous.Ops, list.Ops);
-        underlay.Follow(damage.Head);
+        underlay.Follow(previous.Ops, list.Ops, damage.Head);
         if (resized)
         {
             damage.Areas.Clear();

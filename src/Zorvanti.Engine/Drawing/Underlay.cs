@@ -6,7 +6,8 @@ namespace Zorvanti.Engine;
 /// <summary>
 /// Repaints damage. It holds the pixels of the first operations of the list while frame after frame leaves them alone,
 /// such as a scene under a dialog that opens or the still parts under a wheel that turns: a large repaint is then a copy
-/// of these pixels and whatever lies above them. It lets go of the pixels ten seconds after their last use.
+/// of these pixels and whatever lies above them. Where a few of those operations change in place, only their part of
+/// the pixels is painted again. It lets go of the pixels ten seconds after their last use.
 /// </summary>
 internal sealed class Underlay : IDisposable
 {
@@ -17,6 +18,7 @@ internal sealed class Underlay : IDisposable
 
     private readonly Bands bands;
     private readonly SKRegion ready = new();
+    private readonly Damage stale = new();
     private readonly Action<SKCanvas, Painter, SKRectI> paintAll, paintBelow, paintAbove, paintOver;
     private SKBitmap? pixels;
     private SKCanvas? pixelsCanvas;
@@ -43,10 +45,10 @@ internal sealed class Underlay : IDisposable
         };
     }
 
-    /// <summary>Takes in how many operations at the head of the new frame's list are the same as in the last frame's.</summary>
-    public void Follow(int unchanged)
+    /// <summary>Takes in the new frame's list, and how many operations at its head are the same as in the last frame's.</summary>
+    public void Follow(List<DrawOp> before, List<DrawOp> after, int unchanged)
     {
-        if (unchanged < length)
+        if (unchanged < length && !Patch(before, after, unchanged))
         {
             length = unchanged;
             ready.SetEmpty();
@@ -111,6 +113,48 @@ internal sealed class Underlay : IDisposable
             bands.Paint(canvas, splits ? targetPixels : null, area, paintOver);
             unused = 0;
         }
+    }
+
+    /// <summary>
+    /// Repaints the held pixels where a few of their operations have changed in place, as a clock that ticks under a
+    /// dialog, so that the rest of them stays held. Answers whether that was worth it.
+    /// </summary>
+    private bool Patch(List<DrawOp> before, List<DrawOp> after, int from)
+    {
+        if (ready.IsEmpty || before.Count < length || after.Count < length)
+        {
+            return false;
+        }
+
+        stale.Areas.Clear();
+        for (int i = from; i < length; i++)
+        {
+            if (before[i] != after[i])
+            {
+                stale.Add(before[i].Bounds);
+                stale.Add(after[i].Bounds);
+            }
+        }
+
+        long repainted = 0;
+        foreach (var area in stale.Areas)
+        {
+            repainted += (long)area.Width * area.Height;
+        }
+
+        // Where much has changed, as when something came or went and all above it moved along, it is held anew.
+        if (repainted * 10 >= (long)pixels!.Width * pixels.Height * TenthsWorthIt)
+        {
+            return false;
+        }
+
+        ops = after;
+        foreach (var area in stale.Areas)
+        {
+            bands.Paint(pixelsCanvas!, pixelsMap, area, paintBelow);
+        }
+
+        return true;
     }
 
     /// <summary>Forgets the pixels, as when the screen changes size.</summary>

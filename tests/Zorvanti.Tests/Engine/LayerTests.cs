@@ -20,11 +20,13 @@ public sealed class LayerTests
         using var patchedSurface = SKSurface.Create(patched.PeekPixels());
         using SKCanvas wholeCanvas = new(whole);
         var below = stage.App.Scene.Insert(1, new Box(SKColors.Teal) { Size = new(80), Position = new(-300, 400) });
+        var clock = stage.App.Scene.Insert(2, new Label("0", Stage.Text(40)) { Size = new(120, 50), Position = new(300, -400) });
         for (int frame = 0; frame < 40; frame++)
         {
-            // Something inside changes while it moves, and something under it changes too.
+            // Something inside changes while it moves, and under it something comes and goes, and a clock ticks.
             sign.Text = frame < 12 ? "Spin" : "Won";
             below.Visible = frame is < 20 or > 24;
+            clock.Text = $"{frame / 3}";
             stage.Run(0.02f);
             renderer.Record();
             renderer.DrawDamage(patchedSurface);
@@ -40,15 +42,25 @@ public sealed class LayerTests
     {
         var (flat, plain) = (new Stage(), new Stage());
         var wheels = new[] { Populate(flat, 270, 480, movesAsOne: true).Wheel, Populate(plain, 270, 480, movesAsOne: false).Wheel };
+        var badges = wheels.Select(wheel => wheel.Insert(1, new Box(SKColors.Red) { Size = new(80), Position = new(-150, -100) })).ToArray();
+        var lasts = wheels.Select(wheel =>
+        {
+            wheel.Add(new Box(SKColors.Blue) { Size = new(80), Position = new(150, -100) });
+            return wheel.Add(new Box(SKColors.Yellow) { Size = new(80), Position = new(0, -250) });
+        }).ToArray();
+
         using Renderer flatRenderer = new(flat.App), plainRenderer = new(plain.App);
         using SKBitmap flatPixels = new(270, 480), plainPixels = new(270, 480);
         using SKCanvas flatCanvas = new(flatPixels), plainCanvas = new(plainPixels);
-        // The first frames paint the pictures, and learn what in them stays still.
-        float[] angles = [.. Enumerable.Repeat(0f, 16), -33.3f, -90.7f, -91.2f, -91.2f];
+        // The first frames paint the pictures, and learn what in them stays still. While it turns, a part that changes
+        // goes and comes back between parts that stay, and then one of those goes.
+        float[] angles = [.. Enumerable.Repeat(0f, 16), -33.3f, -60.1f, -90.7f, -91.2f, -91.5f, -91.2f, -91.2f];
         for (int turn = 0; turn < angles.Length; turn++)
         {
             foreach (var (stage, renderer, canvas) in new[] { (flat, flatRenderer, flatCanvas), (plain, plainRenderer, plainCanvas) })
             {
+                Array.ForEach(badges, badge => (badge.Visible, badge.Color) = (turn is < 18 or > 19, turn % 2 == 0 || turn == 21 ? SKColors.Red : SKColors.Orange));
+                Array.ForEach(lasts, last => last.Visible = turn < 21);
                 Array.ForEach(wheels, wheel => wheel.Rotation = angles[turn]);
                 stage.Run(0);
                 renderer.Record();
