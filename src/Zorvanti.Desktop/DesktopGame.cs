@@ -37,17 +37,14 @@ internal static class DesktopGame
         using var service = ServiceConnection.Open(
             options.Service, folder.Location, locale.Name, new DeviceOwner(folder.DeviceId, folder.DeviceKey), log, shown.Task);
 
-        // Whatever needs no window is done on other cores while this thread opens one: above all, loading the saves.
+        // Whatever needs no window is done on other cores while this thread opens one: above all, loading the saves,
+        // and beside it a rehearsal of the first frame, whose code would otherwise be compiled only after them.
         var assets = AssetLibrary.Installed;
         var icon = Task.Run(() => WindowIcon.Paint(assets));
         _ = Task.Run(assets.LoadTypefaces);
         _ = Task.Run(SaveManager.WarmUp);
-        // A thread of its own, which ends with the task, so that no worker of the pool is left in the App.
-        var loading = Task.Factory.StartNew(
-            () => Prepare(reading, assets, log, folder, locale, service),
-            CancellationToken.None,
-            TaskCreationOptions.LongRunning,
-            TaskScheduler.Default);
+        _ = Alone(() => FirstFrameRehearsal.Run(assets));
+        var loading = Alone(() => Prepare(reading, assets, log, folder, locale, service));
 
         using var window = new GameWindow(
             options.Size,
@@ -101,6 +98,13 @@ internal static class DesktopGame
         SaveManager.Create();
         return (app, device, cloud);
     }
+
+    /// <summary>Runs work that enters an App on a thread of its own, which ends with it: no worker of the pool stays in the App.</summary>
+    private static Task<T> Alone<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static Task Alone(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>Lets an idle core compile the methods that the last start needed, before this start reaches them.</summary>
     private static void CompileAhead(DataFolder folder)
