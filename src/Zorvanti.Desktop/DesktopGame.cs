@@ -43,8 +43,8 @@ internal static class DesktopGame
         var icon = Task.Run(() => WindowIcon.Paint(assets));
         _ = Task.Run(assets.LoadTypefaces);
         _ = Task.Run(SaveManager.WarmUp);
-        _ = Alone(() => FirstFrameRehearsal.Run(assets));
-        var loading = Alone(() => Prepare(reading, assets, log, folder, locale, service));
+        _ = InApp(() => FirstFrameRehearsal.Run(assets));
+        var loading = InApp(() => Prepare(reading, assets, log, folder, locale, service));
 
         using var window = new GameWindow(
             options.Size,
@@ -99,12 +99,30 @@ internal static class DesktopGame
         return (app, device, cloud);
     }
 
-    /// <summary>Runs work that enters an App on a thread of its own, which ends with it: no worker of the pool stays in the App.</summary>
-    private static Task<T> Alone<T>(Func<T> work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    /// <summary>Runs work that enters an App on a worker of the pool, which leaves the App when it is done.</summary>
+    private static Task<T> InApp<T>(Func<T> work) => Task.Run(() =>
+    {
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            App.Leave();
+        }
+    });
 
-    private static Task Alone(Action work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    private static Task InApp(Action work) => Task.Run(() =>
+    {
+        try
+        {
+            work();
+        }
+        finally
+        {
+            App.Leave();
+        }
+    });
 
     /// <summary>Lets an idle core compile the methods that the last start needed, before this start reaches them.</summary>
     private static void CompileAhead(DataFolder folder)
