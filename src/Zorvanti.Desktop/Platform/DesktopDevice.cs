@@ -6,8 +6,11 @@ using static SDL.SDL3;
 namespace Zorvanti.Desktop.Platform;
 
 /// <summary>This computer, as the game sees it.</summary>
-internal sealed class DesktopDevice(App app, DataFolder folder, GameWindow window, SystemLocale locale) : IDevice
+internal sealed class DesktopDevice(App app, DataFolder folder, SystemLocale locale) : IDevice
 {
+    /// <summary>The game's window, which opens while the saves are loaded.</summary>
+    public GameWindow? Window { get; set; }
+
     public string DataFolder => folder.Location;
 
     public string UniqueId => folder.DeviceId;
@@ -20,7 +23,7 @@ internal sealed class DesktopDevice(App app, DataFolder folder, GameWindow windo
 
     public int ApiLevel => 0;
 
-    public float RefreshRate => window.RefreshRate;
+    public float RefreshRate => (Window ?? throw new InvalidOperationException("The window is not open yet.")).RefreshRate;
 
     /// <summary>Zero or less: as fast as the display.</summary>
     public float TargetFrameRate { get; set; }

@@ -38,6 +38,9 @@ public sealed partial class App
     /// <summary>Makes this the running App of the calling thread.</summary>
     public void Enter() => current = this;
 
+    /// <summary>Leaves the calling thread in no App, as a worker that is handed back must be.</summary>
+    public static void Leave() => current = null;
+
     /// <summary>This run's one <typeparamref name="T"/>, made on first use: what would otherwise be a static field.</summary>
     public T State<T>()
         where T : class, new()

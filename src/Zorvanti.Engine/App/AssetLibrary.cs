@@ -32,6 +32,16 @@ public sealed class AssetLibrary(string folder)
             .Select(path => Picture.Svg($"{pictureFolder}/{Path.GetFileNameWithoutExtension(path)}")),
     ];
 
+    /// <summary>Reads every typeface of fonts/ now, so that the first texts need not wait for them. Any thread may call it.</summary>
+    public void LoadTypefaces()
+    {
+        foreach (string path in Directory.EnumerateFiles(PathOf("fonts"), "*.ttf"))
+        {
+            using var font = new SKFont(Typeface(Path.GetFileNameWithoutExtension(path)));
+            _ = font.ContainsGlyphs("Aa");
+        }
+    }
+
     /// <summary>The drawing that the build has compiled from pictures/<paramref name="name"/>.svg.</summary>
     public SKPicture Drawing(string name) => drawings.GetOrAdd(name, static (key, library) => library.Load(key), this);
 
