@@ -62,6 +62,7 @@ internal static class DesktopGame
         app.Provide<IHaptics>(new SilentHaptics());
         app.Provide<IReview>(new UnavailableReview());
         app.Provide<INotifications>(app.Keep(new StoredNotifications(folder.PathOf("notifications.json"))));
+        app.Keep(new StartupMemory(service.Ready));
         app.Provide<IWeb>(new HttpWeb(service));
         var cloud = new HttpCloud(service, folder.DeviceId, log);
         crashes.Cloud = app.Provide<ICloud>(cloud);
