@@ -57,6 +57,7 @@ internal static class DesktopGame
         app.Viewport = window.Viewport;
         device.Window = window;
         app.Provide<IAudio>(audio);
+        app.Keep(new StartupMemory(service.Ready));
         app.When(icon, painted => ShowIcon(window, painted));
         crashes.Cloud = cloud;
         _ = cloud.OpenLink(options.Link?.OriginalString);

@@ -9,6 +9,8 @@ public sealed partial class App
     private readonly Node sceneLayer = Layer();
     private readonly Node persistentLayer = Layer();
     private (int Index, Action? Loaded)? nextScene;
+    private long arrangedChanges = -1;
+    private Viewport arrangedViewport;
 
     public Node Root { get; } = Layer();
 
@@ -103,7 +105,13 @@ public sealed partial class App
     internal void Settle()
     {
         StartComponents();
-        RefreshLayout();
+
+        // Counted before, so that what the layout itself moves is laid out again, as it settles.
+        if (Node.Changes != arrangedChanges || Viewport != arrangedViewport)
+        {
+            (arrangedChanges, arrangedViewport) = (Node.Changes, Viewport);
+            RefreshLayout();
+        }
     }
 
     /// <summary>The scene that <see cref="Rehearse"/> built, until the renderer has taken it.</summary>

@@ -12,6 +12,13 @@ internal sealed class Damage
     /// <summary>How many operations at the head of the lists are the same in both.</summary>
     public int Head { get; private set; }
 
+    /// <summary>Takes in a frame that is known to be the same as the last, of so many operations.</summary>
+    public void Still(int count)
+    {
+        Areas.Clear();
+        Head = count;
+    }
+
     public void Compare(List<DrawOp> before, List<DrawOp> after)
     {
         Areas.Clear();

@@ -9,6 +9,15 @@ internal sealed class DrawList(PictureCache cache)
 
     public PictureCache Cache => cache;
 
+    /// <summary>Whether the next frame may be drawn differently even if nothing changes, as after a layer moved.</summary>
+    public bool Unsettled { get; set; }
+
+    public void Clear()
+    {
+        Ops.Clear();
+        Unsettled = false;
+    }
+
     public void Fill(in DrawState state, Vector2 size, SKColor color) =>
         Add(state, null, new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2), state.Matrix, color, 1);
 

@@ -6,7 +6,7 @@ namespace Zorvanti.Engine;
 /// Hands the pixels that pictures no longer use back to the system. The C allocator keeps large freed blocks for its
 /// next requests, so without this the process would stay as large as the most crowded scene it has shown.
 /// </summary>
-internal static partial class FreedMemory
+public static partial class FreedMemory
 {
     private static int canTrim = OperatingSystem.IsLinux() ? 1 : 0;
 

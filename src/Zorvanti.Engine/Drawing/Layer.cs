@@ -28,11 +28,21 @@ internal sealed class Layer
     private DrawState placed;
     private int[] changedAt = [];
     private int frame;
+    private int lastChange = int.MinValue / 2;
     private List<Run> runs = [];
     private List<Run> runsBefore = [];
 
     /// <summary>Lists the content, and answers whether it went on the list in runs.</summary>
     public bool Record(Node node, DrawList list, in DrawState state, Vector2 size)
+    {
+        bool inRuns = RecordRuns(node, list, state, size);
+
+        // The frames after a move or a change still draw differently, while the runs and their pictures settle.
+        list.Unsettled |= inRuns || runs.Count + runsBefore.Count > 0 || frame - lastChange <= FramesOfChange;
+        return inRuns;
+    }
+
+    private bool RecordRuns(Node node, DrawList list, in DrawState state, Vector2 size)
     {
         var cache = list.Cache;
         if (content?.Cache != cache)
@@ -42,8 +52,9 @@ internal sealed class Layer
         }
 
         (content, before) = (before!, content);
-        content.Ops.Clear();
+        content.Clear();
         node.RecordContent(content, new DrawState(Matrix3x2.CreateScale(cache.Scale, -cache.Scale), 1, Shade.None, Everywhere), size);
+        list.Unsettled |= content.Unsettled;
         bool moved = state != placed;
         bool rough = RimTravel(placed.Matrix, state.Matrix, size) >= RoughTravel;
         placed = state;
@@ -133,7 +144,7 @@ internal sealed class Layer
             {
                 if (now[i] != then[i])
                 {
-                    changedAt[i] = frame;
+                    changedAt[i] = lastChange = frame;
                 }
             }
 
@@ -141,7 +152,7 @@ internal sealed class Layer
         }
 
         Array.Copy(changedAt, then.Count - tail, changedAt, now.Count - tail, tail);
-        Array.Fill(changedAt, frame, head, now.Count - tail - head);
+        Array.Fill(changedAt, lastChange = frame, head, now.Count - tail - head);
         int moved = now.Count - then.Count;
         for (int i = runsBefore.Count - 1; i >= 0; i--)
         {

@@ -18,11 +18,16 @@ internal sealed class PictureCache(Bands rows) : IDisposable
 
     public float Scale { get; private set; }
 
+    /// <summary>Whether the next frame is due to let go of pictures.</summary>
+    public bool IsOverBudget => bytes > Budget && bytes != bytesAfterTrim;
+
+    private long Budget => 4L * screenPixels * ScreensOfBudget;
+
     public void BeginFrame(Viewport viewport)
     {
         frame++;
         screenPixels = (long)viewport.Width * viewport.Height;
-        long budget = 4L * screenPixels * ScreensOfBudget;
+        long budget = Budget;
         if (App.Current.SceneIndex != scene)
         {
             sceneChanged = scene != -1;

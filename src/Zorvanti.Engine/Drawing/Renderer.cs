@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     private DrawList list;
     private DrawList previous;
     private Viewport viewport;
+    private long recordedChanges = -1;
 
     public Renderer(App app)
     {
@@ -35,10 +36,19 @@ public sealed class Renderer : IDisposable
     {
         app.Enter();
         bool resized = viewport != app.Viewport;
+        if (!resized && Node.Changes == recordedChanges && app.Rehearsal is null && !list.Unsettled && !cache.IsOverBudget)
+        {
+            // Nothing that the list is made from has changed, so it would come out the same.
+            damage.Still(list.Ops.Count);
+            underlay.Follow(list.Ops, list.Ops, damage.Head);
+            return false;
+        }
+
+        recordedChanges = Node.Changes;
         viewport = app.Viewport;
         cache.BeginFrame(viewport);
         (list, previous) = (previous, list);
-        list.Ops.Clear();
+        list.Clear();
         app.Root.Record(list, new DrawState(viewport.WorldToPixels, 1, Shade.None, Screen), viewport.CanvasSize);
         Rehearse();
         cache.EndFrame();

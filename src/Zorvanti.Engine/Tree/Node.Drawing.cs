@@ -13,12 +13,12 @@ public enum Shade
 public partial class Node
 {
     /// <summary>Opacity from 0 to 1, which also applies to the children.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => Set(ref field, value); } = 1;
 
-    public Shade Shade { get; set; }
+    public Shade Shade { get; set => Set(ref field, value); }
 
     /// <summary>Whether the children are cut off, for drawing and for taps, at this node's upright box.</summary>
-    public bool Clips { get; set; }
+    public bool Clips { get; set => Set(ref field, value); }
 
     /// <summary>
     /// Whether this node and everything below it are drawn as one picture while they turn, scale or fade together with
@@ -27,11 +27,19 @@ public partial class Node
     public bool MovesAsOne
     {
         get => layer is not null;
-        set => layer = value ? layer ?? new() : null;
+        set
+        {
+            if (value != MovesAsOne)
+            {
+                NoteChange();
+            }
+
+            layer = value ? layer ?? new() : null;
+        }
     }
 
     /// <summary>A scale that only the eye sees: a pressed button sinks, but does not slip from under the finger.</summary>
-    internal float VisualScale { get; set; } = 1;
+    internal float VisualScale { get; set => Set(ref field, value); } = 1;
 
     internal virtual Shade VisualShade => Shade;
 

@@ -4,28 +4,28 @@ namespace Zorvanti.Engine;
 public partial class Node
 {
     /// <summary>The point of the parent that <see cref="Position"/> counts from.</summary>
-    public Vector2 Anchor { get; set; } = At.Centre;
+    public Vector2 Anchor { get; set => Set(ref field, value); } = At.Centre;
 
     /// <summary>The node's own point that lies at <see cref="Position"/>; it scales and turns about it.</summary>
-    public Vector2 Pivot { get; set; } = At.Centre;
+    public Vector2 Pivot { get; set => Set(ref field, value); } = At.Centre;
 
-    public Vector2 Position { get; set; }
+    public Vector2 Position { get; set => Set(ref field, value); }
 
     /// <summary>A shift for effects, on top of <see cref="Position"/>, which a layout may own.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => Set(ref field, value); }
 
     /// <summary>The size in units; along a stretched axis, what is added to the parent's size.</summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size { get; set => Set(ref field, value); }
 
-    public Axes Stretch { get; set; }
+    public Axes Stretch { get; set => Set(ref field, value); }
 
     /// <summary>The axes along which the node is as large as the window, which may be wider than the canvas.</summary>
-    public Axes FillsWindow { get; set; }
+    public Axes FillsWindow { get; set => Set(ref field, value); }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => Set(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => Set(ref field, value); }
 
     /// <summary>Sets anchor and pivot alike, so that the node sits against that edge or corner of its parent.</summary>
     public Vector2 Dock
@@ -91,7 +91,10 @@ public partial class Node
         App.Guard(this, static node => node.Arrange());
     }
 
-    /// <summary>Places the children, after they have placed theirs. Runs every frame, so it must not allocate.</summary>
+    /// <summary>
+    /// Places the children, after they have placed theirs. It must not allocate, and must read nothing but the tree and
+    /// the viewport: a frame after which neither has changed does not lay the tree out again.
+    /// </summary>
     protected virtual void Arrange()
     {
     }

@@ -26,7 +26,7 @@ public partial class Node
         get;
         set
         {
-            field = value;
+            Set(ref field, value);
             RefreshActivity();
         }
     } = true;
@@ -60,6 +60,7 @@ public partial class Node
         ObjectDisposedException.ThrowIf(node.IsDestroyed, node);
         node.Parent?.children.Remove(node);
         node.Parent = this;
+        NoteChange();
         children.Insert(Math.Min(index, children.Count), node);
         node.RefreshActivity();
         return child;
@@ -75,7 +76,11 @@ public partial class Node
             return;
         }
 
-        Parent?.children.Remove(this);
+        if (Parent?.children.Remove(this) == true)
+        {
+            NoteChange();
+        }
+
         Parent = null;
         RefreshActivity();
 

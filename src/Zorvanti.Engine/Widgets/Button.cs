@@ -13,12 +13,12 @@ public class Button : Component
     public Action? Tapped { get; set; }
 
     /// <summary>A button that is off still keeps taps from what lies behind it.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => Set(ref field, value); } = true;
 
-    public bool GreysOut { get; set; } = true;
+    public bool GreysOut { get; set => Set(ref field, value); } = true;
 
     /// <summary>Whether the button reacts to the pointer; a backdrop does not.</summary>
-    public bool Reacts { get; set; } = true;
+    public bool Reacts { get; set => Set(ref field, value); } = true;
 
     /// <summary>Whether Escape taps it. It has to cover the canvas, as a dialog's backdrop does.</summary>
     public bool TappedByEscape { get; set; }
@@ -39,7 +39,7 @@ public class Button : Component
         base.Tick();
     }
 
-    protected internal override void OnHover(bool hovering) => hovered = hovering;
+    protected internal override void OnHover(bool hovering) => Set(ref hovered, hovering);
 
     protected internal override void OnPress(Vector2 point) => pressed = true;
 

@@ -8,15 +8,15 @@ public abstract class Flow(Axes direction) : Node
 {
     private Vector2 content;
 
-    public float Spacing { get; set; }
+    public float Spacing { get; set => Set(ref field, value); }
 
-    public Insets Padding { get; set; }
+    public Insets Padding { get; set => Set(ref field, value); }
 
     /// <summary>Whether the children run from the far end, as a right-to-left language wants.</summary>
-    public bool Reversed { get; set; }
+    public bool Reversed { get; set => Set(ref field, value); }
 
     /// <summary>Where a child lies across the line: 0 at the left or bottom, 1 at the right or top.</summary>
-    public float CrossAlign { get; set; } = 0.5f;
+    public float CrossAlign { get; set => Set(ref field, value); } = 0.5f;
 
     public override Vector2 ActualSize
     {
@@ -55,7 +55,7 @@ public abstract class Flow(Axes direction) : Node
             gap = Spacing;
         }
 
-        content = (IsRow ? new Vector2(along, across) : new Vector2(across, along)) + Padding.Total;
+        Set(ref content, (IsRow ? new Vector2(along, across) : new Vector2(across, along)) + Padding.Total);
     }
 }
 

@@ -3,10 +3,10 @@ namespace Zorvanti.Engine;
 /// <summary>Sets its visible children in equal cells, row by row, and takes their size. A short last row is centred.</summary>
 public class Grid(int columns, Vector2 cell) : Node
 {
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => Set(ref field, value); }
 
     /// <summary>Whether each row runs from the right, as a right-to-left language wants.</summary>
-    public bool Reversed { get; set; }
+    public bool Reversed { get; set => Set(ref field, value); }
 
     protected override void Arrange()
     {

@@ -23,22 +23,22 @@ public class Image(Picture? picture = null) : Node
     public Image(string svg, float size)
         : this(Picture.Svg(svg)) => Size = new(size);
 
-    public Picture? Picture { get; set; } = picture;
+    public Picture? Picture { get; set => Set(ref field, value); } = picture;
 
     /// <summary>Multiplies the picture's colours; the children are not affected.</summary>
-    public SKColor Tint { get; set; } = SKColors.White;
+    public SKColor Tint { get; set => Set(ref field, value); } = SKColors.White;
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
     public float Fill
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+        set => Set(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
     } = 1;
 
-    public FillMode FillMode { get; set; }
+    public FillMode FillMode { get; set => Set(ref field, value); }
 
     /// <summary>Whether a bar or a capsule fills from the right, as a right-to-left language reads.</summary>
-    public bool FillsFromRight { get; set; }
+    public bool FillsFromRight { get; set => Set(ref field, value); }
 
     internal override void Draw(DrawList list, in DrawState state, Vector2 size)
     {

@@ -10,12 +10,12 @@ public partial class Label(string text, TextStyle style) : Node
 {
     private BakedPicture? baked;
 
-    public string Text { get; set; } = text;
+    public string Text { get; set => Set(ref field, value); } = text;
 
-    public TextStyle Style { get; set; } = style;
+    public TextStyle Style { get; set => Set(ref field, value); } = style;
 
     /// <summary>The width at which a label that hugs its text starts to shrink or wrap.</summary>
-    public float MaxWidth { get; set; } = float.PositiveInfinity;
+    public float MaxWidth { get; set => Set(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>The largest size that best fit may choose.</summary>
     public float FontSize

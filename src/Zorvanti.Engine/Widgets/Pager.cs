@@ -19,7 +19,7 @@ public class Pager : Component
     public int Page { get; private set; }
 
     /// <summary>Whether the first page lies on the right, as a right-to-left language wants.</summary>
-    public bool Reversed { get; set; }
+    public bool Reversed { get; set => Set(ref field, value); }
 
     private float Side => Reversed ? -1 : 1;
 
@@ -43,7 +43,7 @@ public class Pager : Component
         dragging &= App.Input.IsPointerDown;
         if (!dragging)
         {
-            shown = MathF.Abs(Page - shown) < 0.0005f ? Page : float.Lerp(Page, shown, MathF.Exp(-16 * App.DeltaTime));
+            Set(ref shown, MathF.Abs(Page - shown) < 0.0005f ? Page : float.Lerp(Page, shown, MathF.Exp(-16 * App.DeltaTime)));
         }
 
         base.Tick();
@@ -52,7 +52,7 @@ public class Pager : Component
     protected internal override void OnDragBegin() => dragging = true;
 
     protected internal override void OnDrag(Vector2 point, Vector2 delta) =>
-        shown = Math.Clamp(shown - (Side * delta.X / ActualSize.X), -0.1f, frames.Length - 0.9f);
+        Set(ref shown, Math.Clamp(shown - (Side * delta.X / ActualSize.X), -0.1f, frames.Length - 0.9f));
 
     protected internal override void OnDragEnd()
     {

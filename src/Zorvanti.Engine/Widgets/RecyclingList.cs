@@ -16,10 +16,10 @@ public class RecyclingList<TCell>(float pitch, Func<TCell> makeCell) : ScrollVie
     private readonly List<TCell> cells = [];
     private readonly List<int> shown = [];
 
-    public IListSource<TCell>? Source { get; set; }
+    public IListSource<TCell>? Source { get; set => Set(ref field, value); }
 
     /// <summary>Empty space before the first row and after the last.</summary>
-    public Insets Padding { get; set; }
+    public Insets Padding { get; set => Set(ref field, value); }
 
     /// <summary>The cells made so far; those without a row are hidden.</summary>
     public IReadOnlyList<TCell> Cells => cells;
@@ -27,6 +27,7 @@ public class RecyclingList<TCell>(float pitch, Func<TCell> makeCell) : ScrollVie
     /// <summary>Fills every cell again, after the source's rows have changed.</summary>
     public void Reload()
     {
+        NoteChange();
         for (int slot = 0; slot < shown.Count; slot++)
         {
             shown[slot] = -1;

@@ -133,5 +133,6 @@ public class TextField : Component
         caret = Math.Clamp(index, 0, Text.Length);
         selectionAnchor = select ? selectionAnchor : caret;
         blinkStart = App.Time;
+        NoteChange();
     }
 }

@@ -71,6 +71,78 @@ public sealed class DrawingTests
     }
 
     [Theory]
+    [InlineData("position")]
+    [InlineData("alpha")]
+    [InlineData("picture")]
+    [InlineData("tint")]
+    [InlineData("fill")]
+    [InlineData("text")]
+    [InlineData("colour")]
+    [InlineData("hidden")]
+    [InlineData("added")]
+    [InlineData("destroyed")]
+    [InlineData("shade")]
+    [InlineData("hover")]
+    [InlineData("spacing")]
+    public void A_still_frame_is_not_listed_again_and_every_change_is_drawn(string change)
+    {
+        var mover = Populate();
+        var column = stage.App.Scene.Children.OfType<Column>().Single();
+        var label = column.Descendants().OfType<Label>().Single();
+        using var renderer = new Renderer(stage.App);
+        using SKBitmap patched = new(270, 480), whole = new(270, 480);
+        using var patchedSurface = SKSurface.Create(patched.PeekPixels());
+        using SKCanvas wholeCanvas = new(whole);
+        void Frame()
+        {
+            stage.Run(0);
+            if (renderer.Record())
+            {
+                renderer.DrawDamage(patchedSurface);
+            }
+
+            // A layout that was due but skipped would move something now.
+            stage.App.RefreshLayout();
+            using var fresh = new Renderer(stage.App);
+            fresh.Record();
+            fresh.DrawAll(wholeCanvas);
+            Assert.True(whole.GetPixelSpan().SequenceEqual(patched.GetPixelSpan()), change);
+        }
+
+        stage.Run(0);
+        renderer.Record();
+        renderer.DrawAll(patchedSurface.Canvas);
+        Frame();
+        Assert.False(renderer.Record());
+
+        Action act = change switch
+        {
+            "position" => () => mover.Position = new(40, -60),
+            "alpha" => () => mover.Alpha = 0.5f,
+            "picture" => () => mover.Picture = new Slab(Palette.Pink),
+            "tint" => () => mover.Tint = SKColors.Red,
+            "fill" => () => mover.Fill = 0.4f,
+            "text" => () => label.Text = "Moved",
+            "colour" => () => label.Color = SKColors.Yellow,
+            "hidden" => () => mover.Visible = false,
+            "added" => () => mover.Add(new Box(SKColors.Teal) { Size = new(60) }),
+            "destroyed" => () => column.Children[1].Destroy(),
+            "shade" => () => column.Shade = Shade.Dark,
+            "hover" => () => stage.App.Input.PointerMove(new(0, 50)),
+            _ => () => column.Spacing = 80,
+        };
+        act();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Frame();
+        }
+
+        // Once all has come to rest, nothing more is listed.
+        Assert.False(renderer.Record());
+        Assert.Empty(stage.Faults);
+    }
+
+    [Theory]
     [InlineData(FillMode.Bar, false)]
     [InlineData(FillMode.Bar, true)]
     [InlineData(FillMode.Capsule, false)]
