@@ -78,6 +78,7 @@ public class TextField : Component
                 break;
             case Key.SelectAll:
                 (selectionAnchor, caret) = (0, Text.Length);
+                NoteChange();
                 break;
             case Key.Backspace or Key.Delete:
                 MoveCaret(HasSelection ? caret : caret + (key == Key.Backspace ? -1 : 1), select: true);

@@ -114,7 +114,10 @@ public sealed class InputTests
         stage.Clipboard.Text = "1\n2345";
         input.Press(Key.Paste);
         Assert.Equal("c123ab", field.Text);
+        stage.Run(0);
         input.Press(Key.SelectAll);
+        stage.Run(0);
+        Assert.True(field.Children.OfType<Box>().First().Size.X > 40, "the whole text shows as selected");
         input.Type("x");
         Assert.Equal("x", field.Text);
         Assert.Empty(stage.Faults);
