@@ -46,6 +46,10 @@ internal static class DesktopGame
         _ = InApp(() => FirstFrameRehearsal.Run(assets));
         var loading = InApp(() => Prepare(reading, assets, log, folder, locale, service));
 
+        // Whatever becomes of the window, the folder stays locked until the saves, which may be finishing a cut-short
+        // commit, are loaded.
+        using var loaded = new Awaited(loading);
+
         using var window = new GameWindow(
             options.Size,
             () => options.Software ? CanvasChoice.Cpu : reading.GetAwaiter().GetResult().Canvas,
@@ -136,5 +140,11 @@ internal static class DesktopGame
     {
         using var icon = painted.Result;
         window.SetIcon(icon);
+    }
+
+    /// <summary>Waits for a task when disposed, whether it succeeded or not: its failure is reported elsewhere.</summary>
+    private sealed class Awaited(Task task) : IDisposable
+    {
+        public void Dispose() => task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
 }
