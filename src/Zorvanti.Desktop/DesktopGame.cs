@@ -21,8 +21,9 @@ internal static class DesktopGame
 
     public static void Run(LaunchOptions options)
     {
-        // The settings need nothing else, and the window and the saves wait for them.
+        // The settings and the parser of the saves need nothing else, and the window and the saves wait for them.
         var reading = Task.Run(() => Settings.Load(AppContext.BaseDirectory));
+        _ = Task.Run(SaveManager.WarmUp);
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
         CompileAhead(folder);
@@ -42,7 +43,6 @@ internal static class DesktopGame
         var assets = AssetLibrary.Installed;
         var icon = Task.Run(() => WindowIcon.Paint(assets));
         _ = Task.Run(assets.LoadTypefaces);
-        _ = Task.Run(SaveManager.WarmUp);
         _ = InApp(() => FirstFrameRehearsal.Run(assets));
         var loading = InApp(() => Prepare(reading, assets, log, folder, locale, service));
 

@@ -71,9 +71,22 @@ public sealed class LaunchTests : IDisposable
             Load("""{ "Zorvanti": { "EnableEncryption": true, "TimeUrl": "/now", "Canvas": "cpu" } }"""));
     }
 
+    [Fact]
+    public void Every_game_setting_can_be_set()
+    {
+        var texts = typeof(GameSettings).GetProperties().Where(property => property.PropertyType == typeof(string)).ToList();
+        var named = string.Join(", ", texts.Select(property => $"\"{property.Name}\": \"set {property.Name}\""));
+
+        var loaded = Load($$"""{ "Zorvanti": { {{named}} } }""").Game;
+
+        Assert.All(texts, property => Assert.Equal($"set {property.Name}", property.GetValue(loaded)));
+    }
+
     [Theory]
     [InlineData("{ \"Zorvanti\": ")]
     [InlineData("""{ "Zorvanti": { "EnableEncryption": "perhaps" } }""")]
+    [InlineData("""{ "Zorvanti": { "Canvas": "sideways" } }""")]
+    [InlineData("""{ "Zorvanti": { "LogLevel": "17" } }""")]
     public void Bad_settings_stop_the_start(string json) => Assert.Throws<StartupException>(() => Load(json));
 
     private static LaunchOptions? Read(string arguments) =>

@@ -34,17 +34,25 @@ internal static class NestedJson
         Converters = { new FloatWithPoint() },
     };
 
-    /// <summary>Has the serializer work out the shapes that every player's save holds.</summary>
+    /// <summary>
+    /// Has the serializer work out the shapes that every player's save holds, and write and read each once with a value
+    /// in it, so that the first load finds the code of their converters compiled.
+    /// </summary>
     public static void WarmUp()
     {
         Options.MakeReadOnly();
-        Type[] shapes =
+        object[] samples =
         [
-            typeof(JsonObject[]), typeof(Dictionary<int, int>[]), typeof(Dictionary<string, int>),
-            typeof(Dictionary<string, float>[]), typeof(Queue<int>), typeof(LevelRewardsData), typeof(OffersPopupData),
-            typeof(ChallengeDay), typeof(RegularResultData), typeof(RegularRoomData), typeof(SpecialRoomData),
+            new Dictionary<int, int>[] { new() { [1] = 1 } }, new JsonObject[] { new() { ["a"] = 1 } },
+            new Dictionary<string, int> { ["a"] = 1 }, new Dictionary<string, float>[] { new() { ["a"] = 0.5f } },
+            new Queue<int>([1]), new LevelRewardsData(), new OffersPopupData(), new ChallengeDay(), new RegularResultData(),
+            new SpecialResultData(), new RegularRoomData(), new SpecialRoomData(), new TournamentData(),
         ];
-        Parallel.ForEach(shapes, shape => JsonSerializer.Deserialize("null", Options.GetTypeInfo(shape)));
+        Parallel.ForEach(samples, sample =>
+        {
+            var shape = Options.GetTypeInfo(sample.GetType());
+            JsonSerializer.Deserialize(JsonSerializer.Serialize(sample, shape), shape);
+        });
     }
 
     /// <summary>Writes 2 as 2.0.</summary>
