@@ -21,12 +21,14 @@ internal static class DesktopGame
 
     public static void Run(LaunchOptions options)
     {
-        // The settings and the parser of the saves need nothing else, and the window and the saves wait for them.
+        // The settings need nothing else, and the window and the saves wait for them.
         var reading = Task.Run(() => Settings.Load(AppContext.BaseDirectory));
-        _ = Task.Run(SaveManager.WarmUp);
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
         CompileAhead(folder);
+
+        // Once the profile of the start is being kept, the parser of the saves can be readied beside everything else.
+        _ = Task.Run(SaveManager.WarmUp);
         var log = new FileLog(folder.PathOf("zorvanti.log"), TimeProvider.System);
         var crashes = new CrashLog(log);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashes.Write(crash.ExceptionObject as Exception);

@@ -45,7 +45,7 @@ public sealed record Settings(GameSettings Game, CanvasChoice Canvas, LogLevel L
         string Text(string key, string fallback) => section[key] ?? fallback;
         return new()
         {
-            EnableEncryption = Flag(section, nameof(usual.EnableEncryption)),
+            EnableEncryption = Flag(section, nameof(usual.EnableEncryption), usual.EnableEncryption),
             TimeUrl = Text(nameof(usual.TimeUrl), usual.TimeUrl),
             CountryUrl = Text(nameof(usual.CountryUrl), usual.CountryUrl),
             ConnectionTestUrl = Text(nameof(usual.ConnectionTestUrl), usual.ConnectionTestUrl),
@@ -66,9 +66,9 @@ public sealed record Settings(GameSettings Game, CanvasChoice Canvas, LogLevel L
         };
     }
 
-    private static bool Flag(IConfigurationSection section, string key) => section[key] switch
+    private static bool Flag(IConfigurationSection section, string key, bool fallback) => section[key] switch
     {
-        null => false,
+        null => fallback,
         var text when bool.TryParse(text, out var flag) => flag,
         var text => throw Refusal(section, key, text),
     };

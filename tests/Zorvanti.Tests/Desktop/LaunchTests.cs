@@ -74,7 +74,9 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void Every_game_setting_can_be_set()
     {
-        var texts = typeof(GameSettings).GetProperties().Where(property => property.PropertyType == typeof(string)).ToList();
+        var properties = typeof(GameSettings).GetProperties();
+        var texts = properties.Where(property => property.PropertyType == typeof(string)).ToList();
+        Assert.Equal([nameof(GameSettings.EnableEncryption)], properties.Except(texts).Select(property => property.Name));
         var named = string.Join(", ", texts.Select(property => $"\"{property.Name}\": \"set {property.Name}\""));
 
         var loaded = Load($$"""{ "Zorvanti": { {{named}} } }""").Game;

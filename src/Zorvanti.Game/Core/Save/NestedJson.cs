@@ -35,8 +35,8 @@ internal static class NestedJson
     };
 
     /// <summary>
-    /// Has the serializer work out the shapes that every player's save holds, and write and read each once with a value
-    /// in it, so that the first load finds the code of their converters compiled.
+    /// Has the serializer work out the shapes that every player's save holds, and write and read each once with an entry
+    /// in every list of records, so that the first load finds the code of their converters compiled.
     /// </summary>
     public static void WarmUp()
     {
@@ -45,8 +45,12 @@ internal static class NestedJson
         [
             new Dictionary<int, int>[] { new() { [1] = 1 } }, new JsonObject[] { new() { ["a"] = 1 } },
             new Dictionary<string, int> { ["a"] = 1 }, new Dictionary<string, float>[] { new() { ["a"] = 0.5f } },
-            new Queue<int>([1]), new LevelRewardsData(), new OffersPopupData(), new ChallengeDay(), new RegularResultData(),
-            new SpecialResultData(), new RegularRoomData(), new SpecialRoomData(), new TournamentData(),
+            new Queue<int>([1]), new LevelRewardsData(), new OffersPopupData(),
+            new ChallengeDay { finishPrizes = [new()], challengeTasks = [new()] },
+            new RegularResultData { playerResultDatas = [new()] },
+            new SpecialResultData { playerResultDatas = [new()], prizes = [new()] },
+            new RegularRoomData(), new SpecialRoomData { prizes = [new()] },
+            new TournamentData { playersTournamentDatas = [new()], tournamentPrizes = [new()] },
         ];
         Parallel.ForEach(samples, sample =>
         {

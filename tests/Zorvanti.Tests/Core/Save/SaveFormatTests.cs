@@ -97,6 +97,11 @@ public sealed class SaveFormatTests : IDisposable
         Assert.True(File.Exists($"{folder}/vip_status.json"));
     }
 
+    // The desktop game starts this beside the first load and nobody waits for it, so a sample that cannot be written and
+    // read back would go unnoticed there.
+    [Fact]
+    public void The_parser_warms_up_on_a_sample_of_every_nested_shape() => SaveManager.WarmUp();
+
     [Fact]
     public void Records_are_nested_text_and_come_back_newest_first()
     {
